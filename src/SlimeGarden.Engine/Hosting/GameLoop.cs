@@ -1,0 +1,220 @@
+using System.Numerics;
+using SlimeGarden.Engine.Assets;
+using SlimeGarden.Engine.Platform;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.Timing;
+using SlimeGarden.Engine.Tweening;
+using SlimeGarden.Engine.UI;
+
+namespace SlimeGarden.Engine.Hosting;
+
+/// <summary>
+/// The frame loop shared by the desktop host and the headless test host. One frame: advance time;
+/// fixed steps; input; Start and Update; due sequences and tweens; draw and end-of-frame sequences.
+/// Destroyed nodes leave the tree between these phases; a screen load happens at the end of a frame.
+/// </summary>
+public sealed class GameLoop
+{
+    public const double FixedStep = 0.02;
+
+    /// <summary>The longest frame the loop simulates; a stall never becomes a burst of catch-up.</summary>
+    public const double MaxDelta = 0.1;
+
+    private readonly List<Behaviour> _live = [];
+    private readonly List<Behaviour> _toStart = [];
+    private readonly List<Node> _removals = [];
+    private readonly List<PointerEvent> _input = [];
+    private readonly List<Node> _roots;
+    private readonly PointerRouter _pointer = new();
+    private readonly ScreenRegistry _screens;
+    private double _accumulator;
+    private string? _pendingScreen;
+
+    public GameLoop(IClock clock, IRandom random, ILog log, IAudio audio, ScreenRegistry screens, AssetLibrary? assets = null)
+    {
+        Clock = clock;
+        Random = random;
+        Log = log;
+        Audio = audio;
+        _screens = screens;
+        Assets = assets ?? new AssetLibrary();
+        Sequences = new SequenceRunner(log);
+        Tweens = new TweenRunner(log);
+        ScreenRoot = new Node("Screen");
+        PersistentRoot = new Node("Persistent");
+        ScreenRoot.AttachToLoop(this);
+        PersistentRoot.AttachToLoop(this);
+        _roots = [ScreenRoot, PersistentRoot];
+    }
+
+    public IClock Clock { get; }
+    public IRandom Random { get; }
+    public ILog Log { get; }
+    public IAudio Audio { get; }
+    public AssetLibrary Assets { get; }
+    public SequenceRunner Sequences { get; }
+    public TweenRunner Tweens { get; }
+
+    /// <summary>Holds the current screen's objects; drawn first.</summary>
+    public Node ScreenRoot { get; }
+
+    /// <summary>Holds the objects kept across screens; drawn over the screen.</summary>
+    public Node PersistentRoot { get; }
+
+    public IReadOnlyList<Node> Roots => _roots;
+    public string? ScreenName { get; private set; }
+
+    /// <summary>Seconds of game time since the loop began.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Game time at which the current screen was loaded.</summary>
+    public double ScreenStartTime { get; private set; }
+
+    public float DeltaTime { get; private set; }
+    public long FrameCount { get; private set; }
+    public int LiveBehaviourCount => _live.Count;
+
+    /// <summary>Replaces the current screen at the end of this frame.</summary>
+    public void LoadScreen(string name) => _pendingScreen = name;
+
+    /// <summary>Replaces the current screen now; for the first screen of a run, before any frame.</summary>
+    public void LoadScreenNow(string name)
+    {
+        _pendingScreen = null;
+        foreach (var child in ScreenRoot.Children) child.Destroy();
+        ApplyTreeChanges();
+        var root = new Node(name);
+        _screens.Get(name)(root);
+        ScreenName = name;
+        ScreenStartTime = Time;
+        ScreenRoot.AddChild(root);
+    }
+
+    public void Post(in PointerEvent e) => _input.Add(e);
+
+    /// <summary>The pointer target under a canvas point, for hover looks; null when none or swallowed.</summary>
+    public IPointerTarget? TargetAt(Vector2 canvas) => PointerRouter.HitTest(_roots, canvas)?.Get<IPointerTarget>();
+
+    public void RunFrame(double delta, IRenderer? renderer)
+    {
+        delta = Math.Clamp(delta, 0, MaxDelta);
+        FrameCount++;
+        Time += delta;
+        DeltaTime = (float)delta;
+        Sequences.BeginFrame(Time, FrameCount);
+
+        _accumulator += delta;
+        while (_accumulator + 1e-9 >= FixedStep)
+        {
+            _accumulator -= FixedStep;
+            ForEachRunning(static x => x.FixedUpdate());
+            ApplyTreeChanges();
+        }
+
+        foreach (var e in _input) _pointer.Deliver(_roots, e);
+        _input.Clear();
+        ApplyTreeChanges();
+
+        for (var i = 0; i < _toStart.Count; i++)
+        {
+            var b = _toStart[i];
+            if (!b.IsAlive || b.Started) continue;
+            b.Started = true;
+            Call(b, static x => x.Start());
+        }
+        _toStart.Clear();
+        ForEachRunning(static x => x.Update());
+        ApplyTreeChanges();
+
+        Sequences.ResumeDue();
+        Tweens.Advance(Time);
+        Audio.Update();
+        ApplyTreeChanges();
+
+        if (renderer is not null) SceneDrawer.Draw(renderer, _roots);
+        Sequences.ResumeEndOfFrame();
+        ApplyTreeChanges();
+
+        if (_pendingScreen is { } next) LoadScreenNow(next);
+    }
+
+    /// <summary>The application was sent to the background (true) or came back (false).</summary>
+    public void Pause(bool paused)
+    {
+        ForEachRunning(x => x.OnApplicationPause(paused));
+        ApplyTreeChanges();
+    }
+
+    public void Quit()
+    {
+        ForEachRunning(static x => x.OnApplicationQuit());
+    }
+
+    /// <summary>The first live behaviour of a type, searching every screen object.</summary>
+    public T? Find<T>() where T : class
+    {
+        foreach (var b in _live)
+            if (b is T t && b.IsAlive) return t;
+        return null;
+    }
+
+    internal void Register(Behaviour b)
+    {
+        if (b.Awoken) return;
+        b.Awoken = true;
+        _live.Add(b);
+        _toStart.Add(b);
+        Call(b, static x => x.Awake());
+        if (b.IsAlive && b.Node.ActiveInTree) Call(b, static x => x.Enable());
+    }
+
+    internal void QueueRemoval(Node node) => _removals.Add(node);
+
+    internal void Keep(Node node)
+    {
+        if (ReferenceEquals(node.Parent, PersistentRoot)) return;
+        node.MoveTo(PersistentRoot);
+    }
+
+    /// <summary>Calls every live, started, enabled behaviour; objects made meanwhile wait for the next call.</summary>
+    private void ForEachRunning(Action<Behaviour> call)
+    {
+        var count = _live.Count;
+        for (var i = 0; i < count && i < _live.Count; i++)
+        {
+            var b = _live[i];
+            if (b.Started && b.Enabled && b.IsAlive) Call(b, call);
+        }
+    }
+
+    private void ApplyTreeChanges()
+    {
+        if (_removals.Count == 0) return;
+        for (var i = 0; i < _removals.Count; i++)
+        {
+            var node = _removals[i];
+            node.DetachFromParent();
+            foreach (var b in node.AllBehaviours())
+            {
+                if (b.Finished) continue;
+                Call(b, static x => x.Disable());
+                b.Finished = true;
+                Call(b, static x => x.OnDestroy());
+            }
+        }
+        _removals.Clear();
+        _live.RemoveAll(static b => b.Finished || !b.IsAlive);
+    }
+
+    private void Call(Behaviour b, Action<Behaviour> call)
+    {
+        try
+        {
+            call(b);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{b.GetType().Name} on {b.Node.Name} failed: {e}");
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace SlimeGarden.Engine.Hosting;
+
+public enum PointerKind
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+}

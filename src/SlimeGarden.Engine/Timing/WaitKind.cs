@@ -1,0 +1,9 @@
+namespace SlimeGarden.Engine.Timing;
+
+public enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    EndOfFrame,
+    Until,
+}

@@ -1,0 +1,10 @@
+namespace SlimeGarden.Engine.Tweening;
+
+public enum TweenProperty
+{
+    LocalX,
+    LocalY,
+    Scale,
+    Rotation,
+    Volume,
+}

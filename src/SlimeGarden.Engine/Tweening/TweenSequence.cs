@@ -1,0 +1,45 @@
+namespace SlimeGarden.Engine.Tweening;
+
+/// <summary>
+/// A group of tweens that can be killed together. <see cref="Append"/> starts a tween when the
+/// group's last one ends (at once when the group is idle); <see cref="Join"/> starts it with the last one.
+/// </summary>
+public sealed class TweenSequence
+{
+    private readonly List<Tween> _tweens = [];
+
+    public bool IsKilled { get; private set; }
+
+    public bool IsPlaying => _tweens.Exists(static t => t.IsActive);
+
+    public TweenSequence Append(Tween tween)
+    {
+        if (IsKilled) { tween.Kill(); return this; }
+        var last = LastActive();
+        if (last is not null) tween.StartTime = Math.Max(tween.StartTime, last.EndTime);
+        _tweens.Add(tween);
+        return this;
+    }
+
+    public TweenSequence Join(Tween tween)
+    {
+        if (IsKilled) { tween.Kill(); return this; }
+        var last = LastActive();
+        if (last is not null) tween.StartTime = last.StartTime;
+        _tweens.Add(tween);
+        return this;
+    }
+
+    public void Kill()
+    {
+        IsKilled = true;
+        foreach (var t in _tweens) t.Kill();
+        _tweens.Clear();
+    }
+
+    private Tween? LastActive()
+    {
+        _tweens.RemoveAll(static t => !t.IsActive);
+        return _tweens.Count > 0 ? _tweens[^1] : null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace SlimeGarden.Engine.UI;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
