@@ -71,6 +71,11 @@ public sealed class GameLoop
     public double ScreenStartTime { get; private set; }
 
     public float DeltaTime { get; private set; }
+
+    /// <summary>The frame rate the game asks its host for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool VSync { get; set; } = true;
     public long FrameCount { get; private set; }
     public int LiveBehaviourCount => _live.Count;
 
@@ -84,7 +89,7 @@ public sealed class GameLoop
         foreach (var child in ScreenRoot.Children) child.Destroy();
         ApplyTreeChanges();
         var root = new Node(name);
-        _screens.Get(name)(root);
+        _screens.Get(name)(root, this);
         ScreenName = name;
         ScreenStartTime = Time;
         ScreenRoot.AddChild(root);

@@ -1,0 +1,23 @@
+using SlimeGarden.Engine.Scene;
+
+namespace SlimeGarden.Game.Collection;
+
+/// <summary>The area window: which of the four areas is played.</summary>
+public sealed partial class StageSelect : Behaviour
+{
+    public static StageSelect? instance;
+
+    public static bool StageisPush;
+    public static bool isChangeNow;
+
+    static StageSelect() => ResetClassState();
+
+    internal static void ResetClassState()
+    {
+        instance = null;
+        StageisPush = false;
+        isChangeNow = false;
+    }
+
+    protected override void Awake() => SingleInstance.Register(ref instance, this);
+}
