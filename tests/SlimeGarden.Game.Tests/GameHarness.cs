@@ -1,0 +1,19 @@
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Platform;
+
+namespace SlimeGarden.Game.Tests;
+
+/// <summary>Starts the game headless on a store of the test's choosing, at a fixed moment.</summary>
+internal static class GameHarness
+{
+    public static readonly DateTime Epoch = new(2026, 6, 1, 9, 0, 0, DateTimeKind.Utc);
+
+    public static HeadlessHost Start(ISaveStore? store = null, FakeClock? clock = null, int seed = 7)
+    {
+        var s = store ?? new MemorySaveStore();
+        return HeadlessHost.Start(() => new SlimeGardenGame(s), clock ?? new FakeClock(Epoch), seed);
+    }
+
+    public static HeadlessHost Boot(ISaveStore store, FakeClock? clock = null) =>
+        HeadlessHost.Boot(() => new SlimeGardenGame(store), clock ?? new FakeClock(Epoch));
+}
