@@ -27,5 +27,7 @@ public static class GameState
         SaveLoad.ResetClassState();
         Fade.ResetClassState();
         BGManager.ResetClassState();
+        GetItemEffectManager.ResetClassState();
+        Achievement.ResetClassState();
     }
 }

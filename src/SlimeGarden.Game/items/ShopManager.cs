@@ -1,4 +1,6 @@
+using System.Globalization;
 using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
 
 namespace SlimeGarden.Game.Items;
 
@@ -10,6 +12,10 @@ public sealed partial class ShopManager : Behaviour
     /// <summary>The date value (year × 10000 + month × 100 + day) of the last daily gift.</summary>
     public static int LastShowAd;
 
+    public Label? SummonCountText;
+    public Label? HoihoiCountText;
+    public Label? RareHoihoiCountText;
+
     static ShopManager() => ResetClassState();
 
     internal static void ResetClassState()
@@ -19,4 +25,13 @@ public sealed partial class ShopManager : Behaviour
     }
 
     protected override void Awake() => SingleInstance.Register(ref instance, this);
+
+    public void SetSummonCount() => ShowCount(SummonCountText, HaveItem.HaveSummon);
+    public void SetHoihoiCount() => ShowCount(HoihoiCountText, HaveItem.HaveHoihoi);
+    public void SetRareHoihoiCount() => ShowCount(RareHoihoiCountText, HaveItem.HaveRareHoihoi);
+
+    private static void ShowCount(Label? label, int count)
+    {
+        if (label is not null) label.Text = count.ToString(CultureInfo.InvariantCulture);
+    }
 }
