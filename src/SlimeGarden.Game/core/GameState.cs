@@ -29,5 +29,8 @@ public static class GameState
         BGManager.ResetClassState();
         GetItemEffectManager.ResetClassState();
         Achievement.ResetClassState();
+        AdsInterstitial.ResetClassState();
+        TutrialManager.ResetClassState();
+        AdsBannar.ResetClassState();
     }
 }

@@ -33,6 +33,7 @@ internal static class HomeScreenSetup
 
         FieldSetup.Build(root, sprites);
         var items = HudSetup.Build(root, sprites);
+        WindowsSetup.Build(root, sprites);
         var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         ItemWindowSetup.Build(windowLayer, sprites, items);
         root.Child("HaveItem").Add(items);
