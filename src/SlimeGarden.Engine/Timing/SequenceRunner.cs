@@ -21,8 +21,9 @@ public sealed class SequenceRunner(ILog log)
     internal Sequence Start(Behaviour owner, string name, IEnumerator<Wait> routine)
     {
         var sequence = new Sequence(owner, name, routine);
+        // Listed before its first step, so that step can already stop it (or see it running) by name.
+        _running.Add(sequence);
         Step(sequence);
-        if (!sequence.IsDone) _running.Add(sequence);
         return sequence;
     }
 

@@ -16,9 +16,30 @@ public sealed class ScrollView : Behaviour, IPointerTarget, IClipper
     private float _position = 1;
     private float _dragStartY;
     private float _dragStartOffset;
+    private Node? _content;
+    private float _contentHeight;
 
-    public Node? Content { get; set; }
-    public float ContentHeight { get; set; }
+    // Both place the content at once: a list set up on a live screen, or one whose content grows,
+    // shows the position it holds without waiting for a scroll.
+    public Node? Content
+    {
+        get => _content;
+        set
+        {
+            _content = value;
+            Place();
+        }
+    }
+
+    public float ContentHeight
+    {
+        get => _contentHeight;
+        set
+        {
+            _contentHeight = value;
+            Place();
+        }
+    }
     public bool Interactable => true;
 
     public float VerticalNormalizedPosition
@@ -59,6 +80,6 @@ public sealed class ScrollView : Behaviour, IPointerTarget, IClipper
 
     private void Place()
     {
-        if (Content is not null && IsAlive) Content.LocalY = Node.Size.Y / 2 + Offset;
+        if (_content is not null && IsAlive) _content.LocalY = Node.Size.Y / 2 + Offset;
     }
 }
