@@ -194,6 +194,7 @@ public class SequenceTests
     {
         var owner = Owner("o");
         owner.StartSequence("s", Forever("tick"));
+        owner.StartSequence("until", Once(Wait.Until(() => { Note("condition asked"); return false; }), () => { }));
         _host.Frame();
         owner.Node.Parent!.Destroy();
         _notes.Clear();

@@ -59,7 +59,8 @@ public sealed class SequenceRunner(ILog log)
         for (var i = 0; i < count; i++)
         {
             var s = _running[i];
-            if (s.IsDone || s.WaitFrame >= _frame) continue;
+            // A destroyed owner's sequence is over: its condition must not run once more.
+            if (s.IsDone || !s.Owner.IsAlive || s.WaitFrame >= _frame) continue;
             var wait = s.Current!;
             var due = wait.Kind switch
             {
