@@ -18,7 +18,7 @@ internal sealed class TestGame(params (string Name, Action<Node> Build)[] screen
 
     /// <summary>A headless host on the first screen, before any frame, at 30 frames a second.</summary>
     public static HeadlessHost Boot(params (string Name, Action<Node> Build)[] screens) =>
-        HeadlessHost.Boot(() => new TestGame(screens), new FakeClock(new DateTime(2025, 1, 1)));
+        HeadlessHost.Boot(_ => new TestGame(screens), new FakeClock(new DateTime(2025, 1, 1)));
 
     /// <summary>A host on one empty screen; tests add their nodes to <see cref="Screen"/>.</summary>
     public static HeadlessHost Empty() => Boot(("Empty", static _ => { }));

@@ -8,7 +8,7 @@ namespace SlimeGarden.Engine.UI;
 /// edge and lays its children out downwards; <see cref="VerticalNormalizedPosition"/> is 1 at the
 /// top and 0 at the bottom. Drags and the mouse wheel scroll it; drawing is clipped to the viewport.
 /// </summary>
-public sealed class ScrollView : Behaviour, IPointerTarget
+public sealed class ScrollView : Behaviour, IPointerTarget, IClipper
 {
     /// <summary>Canvas units scrolled per wheel notch.</summary>
     public const float WheelStep = 120;
