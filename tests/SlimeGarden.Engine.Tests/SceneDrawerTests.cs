@@ -69,8 +69,10 @@ public class SceneDrawerTests
         AssertNear(new Vector2(98.5f, 70), Vector2.Transform(Vector2.UnitY, world));
     }
 
-    [Fact]
-    public void AScrollViewClipsItsChildrenToItsViewport()
+    [Theory]
+    [InlineData(nameof(ScrollView))]
+    [InlineData(nameof(ClipArea))]
+    public void AClipperClipsItsChildrenToItsSize(string clipper)
     {
         var screen = TestGame.Screen(_host);
         var viewport = Picture(screen, "viewport");
@@ -78,7 +80,8 @@ public class SceneDrawerTests
         viewport.LocalPosition = new(100, 0, 0);
         viewport.LocalScale = new(0.5f, 0.5f, 1);
         var content = viewport.Child("content");
-        viewport.Add(new ScrollView { Content = content, ContentHeight = 1000 });
+        if (clipper == nameof(ScrollView)) viewport.Add(new ScrollView { Content = content, ContentHeight = 1000 });
+        else viewport.Add<ClipArea>();
         Picture(content, "item");
         Picture(screen, "after");
 
