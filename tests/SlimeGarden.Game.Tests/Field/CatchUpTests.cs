@@ -110,6 +110,25 @@ public class CatchUpTests
     }
 
     [Fact]
+    public void Ten_minutes_across_a_daylight_saving_change_catch_up_ten_slimes_in_any_time_zone()
+    {
+        // Clocks go forward at 02:00 local on the last Sunday of March: 01:55 to 03:05 on the wall is ten minutes.
+        var rule = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Test/Summer", TimeSpan.FromHours(1), "Test", "Test", "Test Summer", [rule]);
+        var quiet = new DateTime(2026, 3, 29, 0, 55, 0, DateTimeKind.Utc);
+        var store = QuietWithFive();
+        store.SaveDateTime("QuietTime", quiet);
+
+        var host = GameHarness.Start(store, new FakeClock(quiet.AddMinutes(10).AddSeconds(-1.3), zone));
+        host.Advance(1);
+
+        Assert.Equal(15, Count);
+    }
+
+    [Fact]
     public void Quitting_saves_the_moment_the_field_count_and_the_rare_count()
     {
         var store = QuietWithFive();
