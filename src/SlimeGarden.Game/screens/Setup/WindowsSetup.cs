@@ -19,17 +19,23 @@ internal static class WindowsSetup
     public static readonly Vector2 WindowSize = new(1010, 1440);
     private const float WindowY = 50;
     private const float MenuY = -790;
+    private static readonly Rgba OutsideDim = new(40, 28, 48, 90);
 
     public sealed record Built(WindowManager Manager, Node[] Content, Node[] MenuButtons);
 
     public static Built Build(Node root, AssetLibrary sprites)
     {
         var panel = Ui.Panel(root, "WindowPanel", new Vector2(WindowManager.HidePosition.X, 0), new Vector2(1080, 1920));
+        var manager = new WindowManager { Panel = panel };
+        // Behind the windows: a tap beside the open window puts it away, quietly and without
+        // counting as a close. The menu row stays above it, so another window can still be chosen.
+        var outside = Ui.Image(panel, "Outside", sprites.Sprite(SpriteNames.White), Vector2.Zero, HomeScreenSetup.Canvas, OutsideDim).Node;
+        outside.Add(new Button { OnTap = manager.AutoCloseWindow });
         var windows = new Node[5];
         var content = new Node[5];
         for (var id = 0; id < 5; id++) (windows[id], content[id]) = Window(panel, sprites, id);
+        manager.Window = windows;
 
-        var manager = new WindowManager { Panel = panel, Window = windows };
         var close = Ui.Button(panel, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, WindowY - WindowSize.Y / 2 + 70), new Vector2(320, 100), manager.CloseWindow).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(300, 90), 46, Rgba.White).Outline = Palette.Ink;
