@@ -14,6 +14,9 @@ public sealed class TutrialManager : Behaviour
 {
     public const int Opening = 0;
 
+    /// <summary>The set of the summon item; the lure and the rare lure follow.</summary>
+    public const int FirstItemSet = 5;
+
     public static TutrialManager? instance;
 
     /// <summary>The page set shown, 0..7.</summary>
