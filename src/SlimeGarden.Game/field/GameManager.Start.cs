@@ -115,6 +115,11 @@ public sealed partial class GameManager
     {
         for (var i = 0; i < summoncount; i++)
         {
+            if (Overfull)
+            {
+                yield return Wait.Seconds(0.01f);
+                continue;
+            }
             var roll = Random.Range(0f, 101f);
             var rate = EffectiveRareRate;
             if (roll < rate) RestartMakeRareMonster();
