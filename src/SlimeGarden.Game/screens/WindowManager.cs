@@ -45,6 +45,9 @@ public sealed class WindowManager : Behaviour
 
     private Tween? _slide;
 
+    /// <summary>The panel is in (or sliding in), showing a window.</summary>
+    public bool IsOpen { get; private set; }
+
     static WindowManager() => ResetClassState();
 
     internal static void ResetClassState()
@@ -90,9 +93,6 @@ public sealed class WindowManager : Behaviour
         SEManager.instance?.uise(7);
         TutrialManager.instance?.OpenTutrial(set);
     }
-
-    /// <summary>The panel is in (or sliding in), showing a window.</summary>
-    public bool IsOpen { get; private set; }
 
     private void Open(int id)
     {

@@ -63,6 +63,7 @@ public class WindowManagerTests
         store.SaveBool("isFirstPlay", true);
         store.SaveBool(key, true);
         var host = Revealed(store);
+        if (window == WindowManager.AreaWindow) Assert.False(StageSelect.instance!.PushMark!.IsHidden);
         store.Saves.Clear();
 
         Open(host, window);

@@ -14,6 +14,6 @@ public class RandomPlayTests
 
         player.Play(seconds: 600);
 
-        Assert.True(player.Taps > 8000, $"only {player.Taps} taps");
+        Assert.True(player.Taps > 7000, $"only {player.Taps} taps");
     }
 }

@@ -19,7 +19,6 @@ internal static class WindowsSetup
     public static readonly Vector2 WindowSize = new(1010, 1440);
     private const float WindowY = 50;
     private const float MenuY = -790;
-    private static readonly Rgba OutsideDim = new(40, 28, 48, 90);
 
     public sealed record Built(WindowManager Manager, Node[] Content, Node[] MenuButtons);
 
@@ -27,10 +26,9 @@ internal static class WindowsSetup
     {
         var panel = Ui.Panel(root, "WindowPanel", new Vector2(WindowManager.HidePosition.X, 0), new Vector2(1080, 1920));
         var manager = new WindowManager { Panel = panel };
-        // Behind the windows: a tap beside the open window puts it away, quietly and without
+        // Behind the windows, unseen: a tap beside the open window puts it away, quietly and without
         // counting as a close. The menu row stays above it, so another window can still be chosen.
-        var outside = Ui.Image(panel, "Outside", sprites.Sprite(SpriteNames.White), Vector2.Zero, HomeScreenSetup.Canvas, OutsideDim).Node;
-        outside.Add(new Button { OnTap = manager.AutoCloseWindow });
+        Ui.Panel(panel, "Outside", Vector2.Zero, HomeScreenSetup.Canvas).Add(new Button { OnTap = manager.AutoCloseWindow });
         var windows = new Node[5];
         var content = new Node[5];
         for (var id = 0; id < 5; id++) (windows[id], content[id]) = Window(panel, sprites, id);
