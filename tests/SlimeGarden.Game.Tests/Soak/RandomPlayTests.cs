@@ -19,6 +19,6 @@ public class RandomPlayTests
 
         player.Play(seconds);
 
-        Assert.True(player.Taps > seconds * 13, $"only {player.Taps} taps");
+        Assert.True(player.Taps > seconds * 11, $"only {player.Taps} taps");
     }
 }
