@@ -31,6 +31,9 @@ public sealed class HeadlessHost
 
     /// <summary>The player's game-services account; it outlives restarts, as a real account does.</summary>
     public RecordingGameServices Services { get; } = new();
+
+    /// <summary>The platform's review service; like the account, it outlives restarts.</summary>
+    public RecordingReviewFlow Review { get; } = new();
     public int FrameRate { get; set; } = 30;
 
     /// <summary>
