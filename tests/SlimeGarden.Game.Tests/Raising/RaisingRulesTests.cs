@@ -31,6 +31,7 @@ public class RaisingRulesTests
         Assert.Equal((1, 0, 5), (GameManager.SlimeKind, GameManager.SlimeLv, GameManager.SlimeGetCount));
         Assert.Equal((0, 0, 0), Held);
         Assert.Equal(("40", "40", "40"), LevelCosts);
+        Assert.Empty(host.Log.Errors);
     }
 
     [Theory]
@@ -113,6 +114,7 @@ public class RaisingRulesTests
             Assert.Equal(1, GameManager.SlimeGet[finals[i]]);
         }
         Assert.True(store.Inner.LoadBool("StageisPush", false), "the badge of area 3 stays saved");
+        Assert.Empty(host.Log.Errors);
     }
 
     [Fact]
