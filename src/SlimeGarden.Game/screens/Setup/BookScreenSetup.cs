@@ -64,7 +64,7 @@ internal static class BookScreenSetup
         book.ExplainText = Ui.Label(window, "Explain", "", new Vector2(0, -315), new Vector2(820, 350), 32, Palette.Ink, TextAlign.Left);
         var close = Ui.Button(window, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -530), new Vector2(220, 76), book.CloseExplain).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
-        Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(200, 70), 40, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(close, "Text", "もどる", Vector2.Zero, new Vector2(200, 70), 40, Rgba.White).Outline = Palette.Ink;
         book.ExplainWindow = window;
     }
 }

@@ -28,10 +28,10 @@ internal static class CareScreenSetup
         };
         care.Name =
         [
-            Ui.Label(content, "Name", "", new Vector2(0, 500), new Vector2(760, 90), 60, Palette.Ink),
+            Ui.Label(content, "Name", "", new Vector2(0, 500), new Vector2(690, 90), 52, Palette.Ink),
             Ui.Label(content, "Level", "", new Vector2(0, 415), new Vector2(320, 70), 50, Palette.Level),
         ];
-        Ui.Button(content, "Return", sprites.Sprite(SpriteNames.CareReturn), new Vector2(400, 500), new Vector2(110, 110), care.OpenReturnWindow);
+        Ui.Button(content, "Return", sprites.Sprite(SpriteNames.CareReturn), new Vector2(410, 500), new Vector2(100, 100), care.OpenReturnWindow);
 
         care.NeedPanel = [LevelPanel(content, sprites, care), EvolutionPanel(content, sprites, care), FinalPanel(content, sprites, care)];
         ReturnWindow(content, sprites, care);
@@ -122,7 +122,7 @@ internal static class CareScreenSetup
     {
         node.Size = new Vector2(680, 200);
         node.Add(new Image { Sprite = sprites.Sprite(sprite) });
-        Ui.Label(node, "Text", text, Vector2.Zero, new Vector2(640, 160), 60, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(node, "Text", text, Vector2.Zero, new Vector2(640, 160), 54, Rgba.White).Outline = Palette.Ink;
         node.Add<LvUPAnimation>();
     });
 }
