@@ -1,3 +1,4 @@
+using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
@@ -142,6 +143,26 @@ public class RaisingRulesTests
         Assert.False(StageSelect.StageisPush);
         Assert.Equal(reports, host.Services.Calls.Count);
         Assert.Equal(["HaveProtein", "HaveVitamin", "HaveCollagen", "SlimeKind", "SlimeLv", "SlimeGetCount"], store.Saves);
+    }
+
+    private static string Snapshot() => string.Join(" ",
+        GameManager.SlimeKind, GameManager.SlimeLv, string.Join(",", GameManager.SlimeGet), GameManager.SlimeGetCount,
+        GameManager.OpenArea, GameManager.GetEvo3, StageSelect.StageisPush, Osewa.isPush, GameManager.Review, Held);
+
+    [Fact]
+    public void Everything_a_level_up_and_a_first_final_form_change_is_saved_at_once()
+    {
+        var store = new MemorySaveStore();
+        var host = Started(store);
+        EvolveInto(host, 13);
+        LevelUp(host);
+        var before = Snapshot();
+
+        host.Restart();
+
+        // 100000 less 400 / 350 / 350 into form 13, then 130 / 110 / 110 plus twice the two records.
+        Assert.Equal("13 1 1,0,0,0,0,0,0,0,0,0,0,0,0,2,0 3 1 1 True True True (99466, 99536, 99536)", before);
+        Assert.Equal(before, Snapshot());
     }
 
     [Fact]
