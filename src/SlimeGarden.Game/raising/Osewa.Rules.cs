@@ -13,25 +13,52 @@ public sealed partial class Osewa
     /// <summary>The first of the eight final forms; they do not evolve.</summary>
     public const int FirstFinalForm = 7;
 
+    // The level-up or evolution under way, so that a pause or quit can finish it.
+    private IEnumerator<Wait>? _running;
+
     /// <summary>
     /// A level-up or evolution is between its check of the nutrients and the end of its work.
     /// The check and the payment are a frame apart, so a second request meanwhile could pass the
     /// same check: every request waits until the running one is done.
     /// </summary>
-    private bool Busy => IsSequenceRunning(nameof(PushLvCor)) || IsSequenceRunning(nameof(PushEvoCor));
+    public bool Busy => IsSequenceRunning(nameof(PushLvCor)) || IsSequenceRunning(nameof(PushEvoCor));
 
     /// <summary>The level-up button of the level panel.</summary>
     public void PushLvUP()
     {
         if (Busy || GameManager.SlimeLv >= GameManager.SlimeMAXLv) return;
-        StartSequence(nameof(PushLvCor), PushLvCor());
+        _running = PushLvCor();
+        StartSequence(nameof(PushLvCor), _running);
     }
 
     /// <summary>The choice buttons of the evolution panel: 0 into <see cref="Evo0"/>, 1 into <see cref="Evo1"/>.</summary>
     public void PushEvo(int num)
     {
         if (Busy || GameManager.SlimeLv < GameManager.SlimeMAXLv || GameManager.SlimeKind >= FirstFinalForm) return;
-        StartSequence(nameof(PushEvoCor), PushEvoCor(num));
+        _running = PushEvoCor(num);
+        StartSequence(nameof(PushEvoCor), _running);
+    }
+
+    /// <summary>
+    /// The steps save as they go, so a game closed halfway would keep half an evolution: a final
+    /// form whose area never opens. Leaving the game finishes the running one at once instead.
+    /// </summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused) FinishRunning();
+    }
+
+    protected override void OnApplicationQuit() => FinishRunning();
+
+    private void FinishRunning()
+    {
+        if (_running is not { } running || !Busy) return;
+        StopSequence(nameof(PushLvCor));
+        StopSequence(nameof(PushEvoCor));
+        _running = null;
+        while (running.MoveNext())
+        {
+        }
     }
 
     /// <summary>The button of a final form at level MAX: back to the egg without asking.</summary>

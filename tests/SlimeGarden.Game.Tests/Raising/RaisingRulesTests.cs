@@ -165,6 +165,31 @@ public class RaisingRulesTests
         Assert.Equal(before, Snapshot());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_left_halfway_through_an_evolution_into_a_final_form_finishes_it_first(bool paused)
+    {
+        var store = new MemorySaveStore();
+        var host = Started(store);
+        Put(3, 3);
+        Plenty();
+        Care.PushEvo(1);
+        host.Advance(0.07);
+        Assert.Equal((8, -1), (store.LoadInt("SlimeKind", -1), store.LoadInt("OpenArea", -1)));
+
+        if (paused)
+        {
+            host.Pause();
+            Assert.False(Care.Busy);
+            host.Resume();
+        }
+        host.Restart();
+
+        Assert.Equal((8, 1, 1, 1), (GameManager.SlimeKind, GameManager.OpenArea, GameManager.GetEvo3, GameManager.SlimeGet[8]));
+        Assert.True(GameManager.Review);
+    }
+
     [Fact]
     public void After_a_return_to_the_egg_costs_stay_raised_also_after_a_restart()
     {
