@@ -30,6 +30,9 @@ public sealed class MonsterMove : Behaviour
     // The burst of a running evolution animation, removed if another one cuts it short.
     private Node? _effect;
 
+    // Made once: every walk hands it to its tween.
+    private Action? _nextWalk;
+
     static MonsterMove() => ResetClassState();
 
     internal static void ResetClassState() => instance = null;
@@ -98,7 +101,7 @@ public sealed class MonsterMove : Behaviour
         // Drawn facing left; a walk to the right shows it mirrored.
         if (a <= -1) Mirror(false);
         if (a >= 1) Mirror(true);
-        move_sequence = Node.TweenLocalX(x + a, 2f).OnComplete(SwitchMove);
+        move_sequence = Node.TweenLocalX(x + a, 2f).OnComplete(_nextWalk ??= SwitchMove);
     }
 
     private IEnumerator<Wait> EvoAnime()

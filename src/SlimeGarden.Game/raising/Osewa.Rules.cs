@@ -31,7 +31,10 @@ public sealed partial class Osewa
         StartSequence(nameof(PushLvCor), _running);
     }
 
-    /// <summary>The choice buttons of the evolution panel: 0 into <see cref="Evo0"/>, 1 into <see cref="Evo1"/>.</summary>
+    /// <summary>
+    /// The choice buttons of the evolution panel: 0 into <see cref="Evo0"/>, 1 into <see cref="Evo1"/>.
+    /// Only a form that evolves, at level MAX, can (the targets are those of that form).
+    /// </summary>
     public void PushEvo(int num)
     {
         if (Busy || GameManager.SlimeLv < GameManager.SlimeMAXLv || GameManager.SlimeKind >= FirstFinalForm) return;
@@ -56,9 +59,7 @@ public sealed partial class Osewa
         StopSequence(nameof(PushLvCor));
         StopSequence(nameof(PushEvoCor));
         _running = null;
-        while (running.MoveNext())
-        {
-        }
+        while (running.MoveNext()) { }
     }
 
     /// <summary>The button of a final form at level MAX: back to the egg without asking.</summary>
