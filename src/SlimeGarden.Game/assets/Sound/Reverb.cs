@@ -1,0 +1,72 @@
+namespace SlimeGarden.Game.Assets.Sound;
+
+/// <summary>
+/// A small stereo room: eight damped feedback combs in parallel and four all-passes in series per
+/// side, the right side's delays a little longer than the left's so the two sides differ.
+/// </summary>
+internal sealed class Reverb(double room, double damping, float wet)
+{
+    private static readonly int[] CombDelays = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
+    private static readonly int[] AllPassDelays = [556, 441, 341, 225];
+    private const int Spread = 23;
+    private const float InputGain = 0.015f;
+
+    private readonly float _feedback = (float)(0.7 + 0.28 * room);
+    private readonly float _damping = (float)(0.4 * damping);
+
+    /// <summary>Seconds the room needs to fall silent, for the warm-up of a loop.</summary>
+    public double RingSeconds => 7 * CombDelays[^1] / (Track.Rate * -Math.Log(_feedback));
+
+    /// <summary>Adds the wet signal of <paramref name="input"/> into left and right.</summary>
+    public void Apply(ReadOnlySpan<float> input, Span<float> left, Span<float> right)
+    {
+        Side(input, left, 0);
+        Side(input, right, Spread);
+    }
+
+    private void Side(ReadOnlySpan<float> input, Span<float> output, int spread)
+    {
+        var sum = new float[input.Length];
+        for (int k = 0; k < CombDelays.Length; k += 2) CombPair(input, sum, CombDelays[k] + spread, CombDelays[k + 1] + spread);
+        foreach (int delay in AllPassDelays) AllPass(sum, delay + spread);
+        for (int i = 0; i < output.Length; i++) output[i] += sum[i] * wet;
+    }
+
+    /// <summary>
+    /// Two combs at once: their feedback loops are independent, so the processor runs them side by
+    /// side instead of waiting on one loop's latency; that halves the room's cost.
+    /// </summary>
+    private void CombPair(ReadOnlySpan<float> input, Span<float> sum, int delayA, int delayB)
+    {
+        var lineA = new float[delayA];
+        var lineB = new float[delayB];
+        float lowA = 0, lowB = 0, feedback = _feedback, damping = _damping;
+        int atA = 0, atB = 0;
+        for (int i = 0; i < input.Length; i++)
+        {
+            float x = input[i] * InputGain;
+            float a = lineA[atA], b = lineB[atB];
+            lowA = a + (lowA - a) * damping;
+            lowB = b + (lowB - b) * damping;
+            lineA[atA] = x + lowA * feedback;
+            lineB[atB] = x + lowB * feedback;
+            sum[i] += a + b;
+            if (++atA == delayA) atA = 0;
+            if (++atB == delayB) atB = 0;
+        }
+    }
+
+    private static void AllPass(Span<float> signal, int delay)
+    {
+        var line = new float[delay];
+        int at = 0;
+        for (int i = 0; i < signal.Length; i++)
+        {
+            float delayed = line[at];
+            float input = signal[i];
+            line[at] = input + delayed * 0.5f;
+            signal[i] = delayed - input;
+            if (++at == delay) at = 0;
+        }
+    }
+}
