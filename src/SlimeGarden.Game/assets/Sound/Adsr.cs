@@ -18,5 +18,26 @@ internal readonly record struct Adsr(double Attack, double Decay, double Sustain
         return Track.FrameAt(held + Release * Math.Log(Math.Max(level, Silence) / Silence)) + 1;
     }
 
-    public Envelope Start(double gate) => new(this, gate);
+    /// <summary>
+    /// Writes the level of every sample of a note let go after <paramref name="gate"/> seconds. One
+    /// tight loop per stage costs far less than asking stage by stage at every sample.
+    /// </summary>
+    public void Fill(Span<float> levels, double gate)
+    {
+        int attackEnd = Math.Max(1, (int)(Attack * Track.Rate));
+        int gateEnd = Math.Min(levels.Length, Math.Max(1, (int)(gate * Track.Rate)));
+        int i = 0;
+        for (int end = Math.Min(attackEnd, gateEnd); i < end; i++) levels[i] = (i + 1) / (float)attackEnd;
+
+        float sustain = (float)Sustain, fall = Fall.Factor(Decay);
+        float above = (i > 0 ? levels[i - 1] : 0) - sustain;
+        for (; i < gateEnd; i++)
+        {
+            above *= fall;
+            levels[i] = sustain + above;
+        }
+
+        float level = i > 0 ? levels[i - 1] : 0, release = Fall.Factor(Release);
+        for (; i < levels.Length; i++) levels[i] = level *= release;
+    }
 }

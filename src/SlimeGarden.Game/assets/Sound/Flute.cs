@@ -12,7 +12,7 @@ internal sealed class Flute(Adsr shape, float breath, double vibratoDepth, float
 
     private readonly Noise _noise = new(seed);
 
-    protected override void Render(Span<float> output, double hz, Envelope envelope)
+    protected override void Render(Span<float> output, double hz, ReadOnlySpan<float> levels)
     {
         double step = hz / Track.Rate;
         uint phase = 0, vibrato = 0, vibratoStep = Sine.Step(VibratoHz);
@@ -30,7 +30,7 @@ internal sealed class Flute(Adsr shape, float breath, double vibratoDepth, float
             float noise = _noise.Next();
             lowFast += (noise - lowFast) * fast;
             lowSlow += (noise - lowSlow) * slow;
-            output[i] = (tone + breath * (lowFast - lowSlow)) * envelope.Next();
+            output[i] = (tone + breath * (lowFast - lowSlow)) * levels[i];
             double depth = vibratoDepth * Math.Min(1.0, i / (double)delay);
             phase += Sine.Turns(step * (1 + depth * Sine.At(vibrato)));
             vibrato += vibratoStep;

@@ -12,7 +12,7 @@ internal static class MagicSounds
         var whoosh = new NoiseBurst(new Adsr(0.3, 0.3, 0, 0.12), FilterMode.Band, q: 2.5, seed: 9,
             startRatio: 0.2, glideSeconds: 0.4, wobbleHz: 5, wobbleDepth: 0.25, send: 0.5f);
         var bell = new Bell(new Adsr(0.002, 0.12, 0, 0.06), ratio: 2, index: 0.9, indexDecay: 0.05, send: 0.5f);
-        track.Play(whoosh, 0, 0.55, 3000, 0.5f);
+        track.Play(whoosh, 0, 0.55, 3000, 0.35f);
         string[] run = [.. Swirl, .. Swirl[..^1].Reverse()];
         for (int i = 0; i < run.Length; i++) track.Play(bell, i * 0.035, 0.06, Pitch.Hz(run[i]), 0.35f + 0.02f * i);
         foreach (var note in (string[])["C6", "G6", "E7"]) track.Play(bell, 0.62, 0.4, Pitch.Hz(note), 0.35f);

@@ -14,8 +14,8 @@ internal static class Master
     /// <summary>Weighted level of an effect's loudest 50 ms.</summary>
     public const double EffectRmsDb = -15;
 
-    /// <summary>No sample goes above this, so nothing clips.</summary>
-    public const double CeilingDb = -1;
+    /// <summary>No sample goes above this (-1 dBFS), so nothing clips.</summary>
+    private const float Ceiling = 0.891f;
 
     private const int LoudnessWindow = Track.Rate / 20;
 
@@ -85,17 +85,16 @@ internal static class Master
     private static float SoftKnee(float value)
     {
         const float knee = 0.6f;
-        float ceiling = (float)Math.Pow(10, CeilingDb / 20);
         float size = Math.Abs(value);
         if (size <= knee) return value;
-        float bent = knee + (ceiling - knee) * (float)Math.Tanh((size - knee) / (ceiling - knee));
+        float bent = knee + (Ceiling - knee) * (float)Math.Tanh((size - knee) / (Ceiling - knee));
         return Math.Sign(value) * bent;
     }
 
     private static float Gain(double rms, double targetDb, float peak)
     {
         double gain = Math.Pow(10, targetDb / 20) / Math.Max(rms, 1e-9);
-        double ceiling = Math.Pow(10, CeilingDb / 20) / Math.Max(peak, 1e-9);
+        double ceiling = Ceiling / Math.Max(peak, 1e-9);
         return (float)Math.Min(gain, ceiling);
     }
 

@@ -27,7 +27,7 @@ internal static class MoonTheme
     {
         var song = new Arrangement(bpm: 72, beatsPerBar: 3, bars: Bars.Length, tailSeconds: 5);
         var musicBox = new Bell(new Adsr(0.001, 0.6, 0, 0.3), ratio: 4, index: 0.8, indexDecay: 0.06, send: 0.45f);
-        var celesta = new Bell(new Adsr(0.002, 0.9, 0, 0.25), ratio: 1, index: 0.6, indexDecay: 0.15, send: 0.5f);
+        var celesta = new Bell(new Adsr(0.002, 0.9, 0, 0.15), ratio: 1, index: 0.6, indexDecay: 0.15, send: 0.5f);
         var chime = new Bell(new Adsr(0.001, 1.2, 0, 0.8), ratio: 2.76, index: 0.5, indexDecay: 0.3, send: 0.6f);
         var pad = new Pad(new Adsr(1.5, 2, 0.8, 0.45), detuneCents: 7, octave: 0.1f, send: 0.7f);
         var bass = new Tone(new Adsr(0.03, 1.2, 0.4, 0.4), overtone: 0.15f);
@@ -40,7 +40,7 @@ internal static class MoonTheme
             song.Note(bass, beat, beats * 0.9, notes[0], 0.4f);
             for (int offBeat = 1; offBeat < beats; offBeat++)
             {
-                for (int voice = 1; voice < notes.Length; voice++) song.Note(celesta, beat + offBeat, 0.8, notes[voice], 0.07f, -0.2f);
+                for (int voice = 1; voice < notes.Length; voice++) song.Note(celesta, beat + offBeat, 0.6, notes[voice], 0.07f, -0.2f);
             }
             song.Note(pad, beat, beats, notes[2], 0.05f, 0.3f);
             song.Note(pad, beat, beats, notes[3], 0.05f, -0.3f);

@@ -21,10 +21,10 @@ internal sealed class NoiseBurst(
 
     private readonly Noise _noise = new(seed);
 
-    protected override void Render(Span<float> output, double hz, Envelope envelope)
+    protected override void Render(Span<float> output, double hz, ReadOnlySpan<float> levels)
     {
         var filter = new StateVariableFilter();
-        double glide = startRatio - 1, glideStep = Math.Pow(Envelope.Step(glideSeconds), TuneEvery);
+        double glide = startRatio - 1, glideStep = Math.Pow(Fall.Factor(glideSeconds), TuneEvery);
         uint wobble = 0, wobbleStep = Sine.Step(wobbleHz * TuneEvery);
         for (int i = 0; i < output.Length; i++)
         {
@@ -41,7 +41,7 @@ internal sealed class NoiseBurst(
                 FilterMode.Band => filter.Band,
                 _ => filter.High,
             };
-            output[i] = value * envelope.Next();
+            output[i] = value * levels[i];
         }
     }
 }

@@ -6,7 +6,7 @@ namespace SlimeGarden.Game.Assets.Sound;
 /// </summary>
 internal sealed class Pad(Adsr shape, double detuneCents, float octave, float send) : ShapedInstrument(shape, send)
 {
-    protected override void Render(Span<float> output, double hz, Envelope envelope)
+    protected override void Render(Span<float> output, double hz, ReadOnlySpan<float> levels)
     {
         double spread = Math.Pow(2, detuneCents / 1200);
         uint low = Sine.Step(hz / spread), high = Sine.Step(hz * spread);
@@ -14,7 +14,7 @@ internal sealed class Pad(Adsr shape, double detuneCents, float octave, float se
         for (int i = 0; i < output.Length; i++)
         {
             float value = 0.5f * (Sine.At(a) + Sine.At(b)) + octave * Sine.At(a * 2);
-            output[i] = value * envelope.Next();
+            output[i] = value * levels[i];
             a += low;
             b += high;
         }

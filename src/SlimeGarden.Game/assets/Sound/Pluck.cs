@@ -35,7 +35,7 @@ internal sealed class Pluck(double ringSeconds, double brightness, double pickPo
 
         float loss = (float)Math.Pow(0.001, 1.0 / (ringSeconds * hz));
         int gate = Track.FrameAt(Math.Min(seconds, ringSeconds));
-        float damp = Envelope.Step(DampSeconds);
+        float damp = Fall.Factor(DampSeconds);
         float level = 1, previous = 0, tunedIn = 0, tunedOut = 0;
         int at = 0;
         for (int i = 0; i < output.Length; i++)

@@ -2,34 +2,46 @@ namespace SlimeGarden.Game.Assets.Sound;
 
 /// <summary>
 /// A small stereo room: eight damped feedback combs in parallel and four all-passes in series per
-/// side, the right side's delays a little longer than the left's so the two sides differ.
+/// side, the right side's delays a little longer than the left's so the two sides differ. The room
+/// runs at half the sample rate: its damped tail has nothing above 11 kHz worth keeping, and it
+/// is the costliest stage of a piece.
 /// </summary>
 internal sealed class Reverb(double room, double damping, float wet)
 {
-    private static readonly int[] CombDelays = [1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617];
-    private static readonly int[] AllPassDelays = [556, 441, 341, 225];
-    private const int Spread = 23;
+    private static readonly int[] CombDelays = [558, 594, 638, 678, 711, 745, 778, 808];
+    private static readonly int[] AllPassDelays = [278, 220, 170, 112];
+    private const int Spread = 12;
     private const float InputGain = 0.015f;
+    private const int Rate = Track.Rate / 2;
 
+    // Damping per sample at half the rate: the same fall per second as the full-rate room.
     private readonly float _feedback = (float)(0.7 + 0.28 * room);
-    private readonly float _damping = (float)(0.4 * damping);
+    private readonly float _damping = (float)Math.Pow(0.4 * damping, 2);
 
     /// <summary>Seconds the room needs to fall silent, for the warm-up of a loop.</summary>
-    public double RingSeconds => 7 * CombDelays[^1] / (Track.Rate * -Math.Log(_feedback));
+    public double RingSeconds => 7 * CombDelays[^1] / (Rate * -Math.Log(_feedback));
 
     /// <summary>Adds the wet signal of <paramref name="input"/> into left and right.</summary>
     public void Apply(ReadOnlySpan<float> input, Span<float> left, Span<float> right)
     {
-        Side(input, left, 0);
-        Side(input, right, Spread);
+        var half = new float[(input.Length + 1) / 2];
+        for (int i = 0; i < input.Length; i++) half[i / 2] += 0.5f * input[i];
+        Side(half, left, 0);
+        Side(half, right, Spread);
     }
 
-    private void Side(ReadOnlySpan<float> input, Span<float> output, int spread)
+    private void Side(float[] input, Span<float> output, int spread)
     {
         var sum = new float[input.Length];
         for (int k = 0; k < CombDelays.Length; k += 2) CombPair(input, sum, CombDelays[k] + spread, CombDelays[k + 1] + spread);
         foreach (int delay in AllPassDelays) AllPass(sum, delay + spread);
-        for (int i = 0; i < output.Length; i++) output[i] += sum[i] * wet;
+        // Back to the full rate, each missing sample halfway between its neighbours.
+        for (int at = 0; at < sum.Length; at++)
+        {
+            float here = sum[at] * wet, next = at + 1 < sum.Length ? sum[at + 1] * wet : here;
+            output[2 * at] += here;
+            if (2 * at + 1 < output.Length) output[2 * at + 1] += 0.5f * (here + next);
+        }
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ internal static class TapSounds
     public static PcmClip Squelch(string name)
     {
         var track = new Track(0.28, 0.04);
-        var squish = new NoiseBurst(new Adsr(0.006, 0.06, 0, 0.025), FilterMode.Band, q: 5, seed: 2,
+        var squish = new NoiseBurst(new Adsr(0.006, 0.06, 0, 0.025), FilterMode.Low, q: 4, seed: 2,
             startRatio: 3.5, glideSeconds: 0.06, wobbleHz: 23, wobbleDepth: 0.3);
         var body = new Tone(new Adsr(0.004, 0.06, 0, 0.025), overtone: 0.4f, startRatio: 1.9, glideSeconds: 0.05,
             vibratoHz: 26, vibratoDepth: 0.12, vibratoFade: 0.1);

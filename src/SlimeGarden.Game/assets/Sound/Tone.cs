@@ -16,17 +16,17 @@ internal sealed class Tone(
     double vibratoFade = 1e6,
     float send = 0) : ShapedInstrument(shape, send)
 {
-    protected override void Render(Span<float> output, double hz, Envelope envelope)
+    protected override void Render(Span<float> output, double hz, ReadOnlySpan<float> levels)
     {
-        double glide = startRatio - 1, glideStep = Envelope.Step(glideSeconds);
-        double depth = vibratoDepth, depthStep = Envelope.Step(vibratoFade);
+        double glide = startRatio - 1, glideStep = Fall.Factor(glideSeconds);
+        double depth = vibratoDepth, depthStep = Fall.Factor(vibratoFade);
         double step = hz / Track.Rate;
         uint phase = 0, vibrato = 0, vibratoStep = Sine.Step(vibratoHz);
         for (int i = 0; i < output.Length; i++)
         {
             float value = Sine.At(phase);
             if (overtone != 0) value += overtone * Sine.At(phase * 2);
-            output[i] = value * envelope.Next();
+            output[i] = value * levels[i];
             double bend = 1 + glide;
             if (depth != 0) bend *= 1 + depth * Sine.At(vibrato);
             phase += Sine.Turns(step * bend);
