@@ -47,12 +47,14 @@ internal static class MagicSounds
         return Master.Effect(name, track, null, trimDb: -4);
     }
 
-    /// <summary>"Pyon": a small sine that springs up into its pitch.</summary>
+    /// <summary>"Pyon": a small sine that springs up into its pitch, and a faint ping a fifth above as it lands.</summary>
     public static PcmClip Appear(string name)
     {
-        var track = new Track(0.2, 0.02);
-        var hop = new Tone(new Adsr(0.003, 0.05, 0, 0.02), overtone: 0.15f, startRatio: 0.55, glideSeconds: 0.025);
+        var track = new Track(0.22, 0.02);
+        var hop = new Tone(new Adsr(0.003, 0.05, 0, 0.02), overtone: 0.15f, startRatio: 0.5, glideSeconds: 0.04);
+        var ping = new Tone(new Adsr(0.005, 0.04, 0, 0.02));
         track.Play(hop, 0, 0.12, 820, 1f);
+        track.Play(ping, 0.06, 0.06, 1230, 0.25f);
         return Master.Effect(name, track, null, trimDb: -2);
     }
 }

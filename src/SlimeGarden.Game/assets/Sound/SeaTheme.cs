@@ -40,7 +40,8 @@ internal static class SeaTheme
                 int flow = Flow[(int)(beat * 2 + eighth) % Flow.Length];
                 song.Note(harp, beat + eighth * 0.5, 1.2, notes[1 + flow], flow == 0 ? 0.3f : 0.22f, -0.3f);
             }
-            for (int voice = 2; voice < notes.Length; voice++) song.Note(pad, beat, beats, notes[voice], 0.05f, 0.1f * voice - 0.3f);
+            song.Note(pad, beat, beats, notes[2], 0.06f, -0.2f);
+            song.Note(pad, beat, beats, notes[3], 0.06f, 0.2f);
             song.Note(bass, beat, beats * 0.95, notes[0], 0.4f);
         }
 

@@ -36,7 +36,7 @@ internal static class TapSounds
     {
         var track = new Track(0.34, 0.04);
         var spring = new Tone(new Adsr(0.003, 0.08, 0, 0.03), overtone: 0.3f, startRatio: 2.0, glideSeconds: 0.07,
-            vibratoHz: 13, vibratoDepth: 0.1, vibratoFade: 0.15);
+            vibratoHz: 13, vibratoDepth: 0.15, vibratoFade: 0.2);
         track.Play(spring, 0, 0.26, 280, 1f);
         return Master.Effect(name, track, null);
     }
