@@ -7,13 +7,17 @@ namespace SlimeGarden.Game.Assets.Sound;
 /// </summary>
 internal static class Loudness
 {
-    private const double CornerHz = 300;
-
     /// <summary>RMS of the weighted signal over its whole length.</summary>
     public static double Average(ReadOnlySpan<float> signal)
     {
-        var weighted = Weighted(signal);
-        return Math.Sqrt(SumOfSquares(weighted) / Math.Max(1, weighted.Length));
+        var weighting = new LoudnessWeighting();
+        double sum = 0;
+        foreach (float v in signal)
+        {
+            float weighted = weighting.Next(v);
+            sum += weighted * weighted;
+        }
+        return Math.Sqrt(sum / Math.Max(1, signal.Length));
     }
 
     /// <summary>RMS of the weighted signal over its loudest window of <paramref name="window"/> samples.</summary>
@@ -27,7 +31,7 @@ internal static class Loudness
         return Math.Sqrt(loudest);
     }
 
-    public static double SumOfSquares(ReadOnlySpan<float> signal)
+    private static double SumOfSquares(ReadOnlySpan<float> signal)
     {
         double sum = 0;
         foreach (float v in signal) sum += v * v;
@@ -36,18 +40,9 @@ internal static class Loudness
 
     private static float[] Weighted(ReadOnlySpan<float> signal)
     {
-        float keep = (float)Math.Exp(-2 * Math.PI * CornerHz / Track.Rate);
+        var weighting = new LoudnessWeighting();
         var output = new float[signal.Length];
-        float in1 = 0, out1 = 0, out2 = 0;
-        for (int i = 0; i < signal.Length; i++)
-        {
-            float x = signal[i];
-            float first = keep * (out1 + x - in1);
-            out2 = keep * (out2 + first - out1);
-            in1 = x;
-            out1 = first;
-            output[i] = out2;
-        }
+        for (int i = 0; i < signal.Length; i++) output[i] = weighting.Next(signal[i]);
         return output;
     }
 }

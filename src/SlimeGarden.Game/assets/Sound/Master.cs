@@ -24,20 +24,9 @@ internal static class Master
     {
         track.FoldTail();
         int frames = track.Frames;
-        int warm = Math.Min(frames, Track.FrameAt(reverb.RingSeconds));
-        // The room hears the end of the loop before its start, so its state at the seam is the one it
-        // would have on the second time round.
-        var input = new float[warm + frames];
-        track.Send.AsSpan(frames - warm, warm).CopyTo(input);
-        track.Send.AsSpan(0, frames).CopyTo(input.AsSpan(warm));
-        var wetLeft = new float[input.Length];
-        var wetRight = new float[input.Length];
-        reverb.Apply(input, wetLeft, wetRight);
-
         var left = track.Left.AsSpan(0, frames);
         var right = track.Right.AsSpan(0, frames);
-        Add(left, wetLeft.AsSpan(warm));
-        Add(right, wetRight.AsSpan(warm));
+        reverb.ApplyAround(track.Send.AsSpan(0, frames), left, right);
         RemoveMean(left);
         RemoveMean(right);
 
@@ -96,11 +85,6 @@ internal static class Master
         double gain = Math.Pow(10, targetDb / 20) / Math.Max(rms, 1e-9);
         double ceiling = Ceiling / Math.Max(peak, 1e-9);
         return (float)Math.Min(gain, ceiling);
-    }
-
-    private static void Add(Span<float> into, ReadOnlySpan<float> signal)
-    {
-        for (int i = 0; i < into.Length; i++) into[i] += signal[i];
     }
 
     private static void RemoveMean(Span<float> signal)

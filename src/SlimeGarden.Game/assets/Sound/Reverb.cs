@@ -18,29 +18,43 @@ internal sealed class Reverb(double room, double damping, float wet)
     private readonly float _feedback = (float)(0.7 + 0.28 * room);
     private readonly float _damping = (float)Math.Pow(0.4 * damping, 2);
 
-    /// <summary>Seconds the room needs to fall silent, for the warm-up of a loop.</summary>
-    public double RingSeconds => 7 * CombDelays[^1] / (Rate * -Math.Log(_feedback));
-
     /// <summary>Adds the wet signal of <paramref name="input"/> into left and right.</summary>
-    public void Apply(ReadOnlySpan<float> input, Span<float> left, Span<float> right)
+    public void Apply(ReadOnlySpan<float> input, Span<float> left, Span<float> right) => Run(input, 0, left, right);
+
+    /// <summary>
+    /// Adds the wet signal of a loop: the room first hears the loop's end, so at the seam it rings
+    /// as it would the second time round and the loop joins without a break in the reverb.
+    /// </summary>
+    public void ApplyAround(ReadOnlySpan<float> loop, Span<float> left, Span<float> right)
     {
-        var half = new float[(input.Length + 1) / 2];
-        for (int i = 0; i < input.Length; i++) half[i / 2] += 0.5f * input[i];
-        Side(half, left, 0);
-        Side(half, right, Spread);
+        double ringSeconds = 7 * CombDelays[^1] / (Rate * -Math.Log(_feedback));
+        int warm = Math.Min(loop.Length, Track.FrameAt(ringSeconds)) & ~1;
+        Run(loop, warm, left, right);
     }
 
-    private void Side(float[] input, Span<float> output, int spread)
+    /// <summary>Runs the room over the last <paramref name="warm"/> (even) samples of the input, then the whole input.</summary>
+    private void Run(ReadOnlySpan<float> input, int warm, Span<float> left, Span<float> right)
     {
-        var sum = new float[input.Length];
+        int total = warm + input.Length;
+        var half = new float[(total + 1) / 2];
+        for (int k = 0; k < total; k++) half[k / 2] += 0.5f * input[k < warm ? input.Length - warm + k : k - warm];
+        var sum = new float[half.Length];
+        Side(half, sum, left, 0, warm);
+        sum.AsSpan().Clear();
+        Side(half, sum, right, Spread, warm);
+    }
+
+    private void Side(float[] input, float[] sum, Span<float> output, int spread, int warm)
+    {
         for (int k = 0; k < CombDelays.Length; k += 2) CombPair(input, sum, CombDelays[k] + spread, CombDelays[k + 1] + spread);
         foreach (int delay in AllPassDelays) AllPass(sum, delay + spread);
-        // Back to the full rate, each missing sample halfway between its neighbours.
-        for (int at = 0; at < sum.Length; at++)
+        // Back to the full rate, each missing sample halfway between its neighbours; the warm-up is dropped.
+        for (int at = warm / 2; at < sum.Length; at++)
         {
+            int frame = 2 * at - warm;
             float here = sum[at] * wet, next = at + 1 < sum.Length ? sum[at + 1] * wet : here;
-            output[2 * at] += here;
-            if (2 * at + 1 < output.Length) output[2 * at + 1] += 0.5f * (here + next);
+            output[frame] += here;
+            if (frame + 1 < output.Length) output[frame + 1] += 0.5f * (here + next);
         }
     }
 
