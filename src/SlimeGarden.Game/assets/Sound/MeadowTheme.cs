@@ -30,7 +30,7 @@ internal static class MeadowTheme
         var song = new Arrangement(bpm: 100, beatsPerBar: 4, bars: Bars.Length, tailSeconds: 3);
         var ocarina = new Flute(new Adsr(0.03, 0.4, 0.75, 0.12), breath: 0.2f, vibratoDepth: 0.005, send: 0.3f, seed: 11);
         var glockenspiel = new Bell(new Adsr(0.002, 0.5, 0, 0.3), ratio: 3.5, index: 0.8, indexDecay: 0.05, send: 0.4f);
-        var guitar = new Pluck(ringSeconds: 1.4, brightness: 0.5, pickPosition: 0.18, send: 0.2f, seed: 12);
+        var guitar = new Pluck(ringSeconds: 2.0, brightness: 0.25, pickPosition: 0.18, send: 0.2f, seed: 12);
         var bass = new Tone(new Adsr(0.01, 0.4, 0.45, 0.08), overtone: 0.3f);
         var kick = new Tone(new Adsr(0.002, 0.09, 0, 0.05), startRatio: 2.5, glideSeconds: 0.025);
         var shaker = new NoiseBurst(new Adsr(0.004, 0.03, 0, 0.02), FilterMode.High, q: 0.8, seed: 13);
@@ -45,7 +45,7 @@ internal static class MeadowTheme
             int[] upper = [notes[1], notes[2], notes[3], notes[1] + 12];
             for (int eighth = 0; eighth < beats * 2; eighth++)
             {
-                float accent = eighth % 4 == 0 ? 0.32f : 0.22f;
+                float accent = eighth % 4 == 0 ? 0.55f : 0.4f;
                 song.Note(guitar, beat + eighth * 0.5, 0.9, upper[Picking[eighth]], accent, -0.35f);
             }
             song.Note(bass, beat, Math.Min(beats, 2) * 0.9, root, 0.45f);

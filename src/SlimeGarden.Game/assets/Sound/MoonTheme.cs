@@ -37,7 +37,7 @@ internal static class MoonTheme
 
         foreach (var (beat, beats, notes) in song.Chords(Bars))
         {
-            song.Note(bass, beat, beats * 0.9, notes[0], 0.4f);
+            song.Note(bass, beat, beats * 0.9, notes[0], 0.3f);
             for (int offBeat = 1; offBeat < beats; offBeat++)
             {
                 for (int voice = 1; voice < notes.Length; voice++) song.Note(celesta, beat + offBeat, 0.6, notes[voice], 0.07f, -0.2f);

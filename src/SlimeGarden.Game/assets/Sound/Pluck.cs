@@ -51,6 +51,23 @@ internal sealed class Pluck(double ringSeconds, double brightness, double pickPo
             if (i >= gate) level *= damp;
             output[i] = y * level;
         }
+        MatchLoudness(output, length);
+    }
+
+    /// <summary>
+    /// Scales the note so its first 50 ms of ringing (after the noise burst has passed once) has the
+    /// same level whatever the pitch and brightness: the burst loses most of its energy on the first
+    /// passes, and how much depends on both.
+    /// </summary>
+    private static void MatchLoudness(Span<float> output, int burst)
+    {
+        const float ringLevel = 0.45f;
+        var ring = output.Slice(Math.Min(burst, output.Length - 1));
+        ring = ring[..Math.Min(ring.Length, Track.Rate / 20)];
+        double sum = 0;
+        foreach (float v in ring) sum += v * v;
+        float gain = ringLevel / (float)Math.Sqrt(sum / ring.Length + 1e-12);
+        foreach (ref float v in output) v *= gain;
     }
 
     private void Excite(float[] line)

@@ -26,7 +26,7 @@ internal static class SeaTheme
     {
         var song = new Arrangement(bpm: 80, beatsPerBar: 3, bars: Bars.Length, tailSeconds: 4);
         var flute = new Flute(new Adsr(0.08, 0.6, 0.8, 0.2), breath: 0.6f, vibratoDepth: 0.006, send: 0.5f, seed: 31);
-        var harp = new Pluck(ringSeconds: 2.5, brightness: 0.35, pickPosition: 0.3, send: 0.45f, seed: 32);
+        var harp = new Pluck(ringSeconds: 2.5, brightness: 0.25, pickPosition: 0.3, send: 0.45f, seed: 32);
         var pad = new Pad(new Adsr(1.0, 2, 0.8, 0.45), detuneCents: 8, octave: 0.12f, send: 0.7f);
         var bass = new Tone(new Adsr(0.05, 1.0, 0.5, 0.3), overtone: 0.25f);
         var wave = new NoiseBurst(new Adsr(1.6, 3, 0.8, 0.9), FilterMode.Low, q: 0.7, seed: 33, startRatio: 0.35, glideSeconds: 1.2, send: 0.4f);
@@ -38,7 +38,7 @@ internal static class SeaTheme
             for (int eighth = 0; eighth < beats * 2; eighth++)
             {
                 int flow = Flow[(int)(beat * 2 + eighth) % Flow.Length];
-                song.Note(harp, beat + eighth * 0.5, 1.2, notes[1 + flow], flow == 0 ? 0.3f : 0.22f, -0.3f);
+                song.Note(harp, beat + eighth * 0.5, 1.2, notes[1 + flow], flow == 0 ? 0.5f : 0.38f, -0.3f);
             }
             song.Note(pad, beat, beats, notes[2], 0.06f, -0.2f);
             song.Note(pad, beat, beats, notes[3], 0.06f, 0.2f);

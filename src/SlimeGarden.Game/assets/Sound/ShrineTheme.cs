@@ -25,7 +25,7 @@ internal static class ShrineTheme
     public static PcmClip Make(string name)
     {
         var song = new Arrangement(bpm: 76, beatsPerBar: 4, bars: Bars.Length, tailSeconds: 4);
-        var koto = new Pluck(ringSeconds: 2.2, brightness: 0.6, pickPosition: 0.12, send: 0.35f, seed: 21);
+        var koto = new Pluck(ringSeconds: 2.2, brightness: 0.5, pickPosition: 0.12, send: 0.35f, seed: 21);
         var lowKoto = new Pluck(ringSeconds: 2.5, brightness: 0.45, pickPosition: 0.2, send: 0.3f, seed: 22);
         var reeds = new Pad(new Adsr(1.2, 2, 0.8, 0.45), detuneCents: 5, octave: 0.15f, send: 0.6f);
         var drone = new Tone(new Adsr(0.3, 1.5, 0.6, 0.6), overtone: 0.2f);
@@ -39,8 +39,8 @@ internal static class ShrineTheme
         {
             int[] walk = [notes[1], notes[2], notes[3], notes[2]];
             for (int step = 0; step < beats; step++) song.Note(lowKoto, beat + step, 1.5, walk[step], step == 0 ? 0.2f : 0.14f, -0.4f);
-            song.Note(reeds, beat, beats, notes[2], 0.11f, 0.3f);
-            song.Note(reeds, beat, beats, notes[3] + 12, 0.07f, 0.3f);
+            song.Note(reeds, beat, beats, notes[2], 0.07f, 0.3f);
+            song.Note(reeds, beat, beats, notes[3] + 12, 0.05f, 0.3f);
             song.Note(drone, beat, beats * 0.9, notes[0], 0.1f);
             song.Play(woodenFish, beat, 0.1, 420, 0.12f, 0.1f);
             song.Play(woodenFish, beat + 2, 0.1, 420, 0.08f, 0.1f);
