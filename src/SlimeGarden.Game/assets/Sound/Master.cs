@@ -9,10 +9,10 @@ namespace SlimeGarden.Game.Assets.Sound;
 internal static class Master
 {
     /// <summary>Average weighted level of every music track.</summary>
-    public const double MusicRmsDb = -23;
+    private const double MusicRmsDb = -23;
 
     /// <summary>Weighted level of an effect's loudest 50 ms.</summary>
-    public const double EffectRmsDb = -15;
+    private const double EffectRmsDb = -15;
 
     /// <summary>No sample goes above this (-1 dBFS), so nothing clips.</summary>
     private const float Ceiling = 0.891f;

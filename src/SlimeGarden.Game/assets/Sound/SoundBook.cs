@@ -4,7 +4,10 @@ namespace SlimeGarden.Game.Assets.Sound;
 /// Every clip of the game by its name in <see cref="ClipNames"/>. Clips are made on demand and
 /// nothing is shared between calls, so any number of them can be made in parallel; the same name
 /// always gives the same samples. Everything is 44.1 kHz: the high sparkles of the effects need
-/// the top octave, and the device plays it without resampling.
+/// the top octave, and one rate for all clips keeps the audio backend simple. Effects are mono,
+/// the music stereo. A music track takes about a quarter of a second of one core and some 40 MB
+/// while it is made (7 MB of samples are kept), so where memory is tight make the tracks one after
+/// another; the effects together take a few tens of milliseconds.
 /// </summary>
 public static class SoundBook
 {

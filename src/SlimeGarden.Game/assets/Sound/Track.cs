@@ -49,7 +49,8 @@ internal sealed class Track
         float left = gain * (float)Math.Cos(angle);
         float right = gain * (float)Math.Sin(angle);
         float wet = gain * send;
-        int count = Math.Max(0, Math.Min(mono.Length, Left.Length - frame));
+        if (frame >= Left.Length) return;
+        int count = Math.Min(mono.Length, Left.Length - frame);
         var source = mono[..count];
         var dryLeft = Left.AsSpan(frame, count);
         var dryRight = Right.AsSpan(frame, count);
