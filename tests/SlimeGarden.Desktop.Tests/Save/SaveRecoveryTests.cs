@@ -1,23 +1,17 @@
 using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
-using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 using SlimeGarden.Game.Core;
 
 namespace SlimeGarden.Desktop.Tests.Save;
 
-public sealed class SaveRecoveryTests : IDisposable
+public sealed class SaveRecoveryTests : FolderTest
 {
     private static readonly DateTime Start = new(2026, 12, 22, 18, 30, 0, DateTimeKind.Utc);
 
-    private readonly TempFolder _folder = new();
-    private readonly ListLog _log = new();
+    private string SavePath => Folder.File(SqliteSaveStore.FileName);
 
-    public void Dispose() => _folder.Dispose();
-
-    private string SavePath => _folder.File(SqliteSaveStore.FileName);
-
-    private string BackupFolder => _folder.File(SaveBackups.FolderName);
+    private string BackupFolder => Folder.File(SaveBackups.FolderName);
 
     public static TheoryData<string, bool> Damages()
     {
@@ -39,14 +33,14 @@ public sealed class SaveRecoveryTests : IDisposable
         Damage(damage);
         var damagedBytes = File.ReadAllBytes(SavePath);
 
-        var opened = SaveRecovery.Open(_folder.Path, _log, Start.AddHours(1));
+        var opened = SaveRecovery.Open(Folder.Path, Log, Start.AddHours(1));
         using var store = opened.Store;
 
         Assert.Equal(backedUp ? SaveRecovery.RestoredNotice : SaveRecovery.FreshNotice, opened.Notice);
         Assert.Equal(backedUp ? 42 : 0, store.LoadInt("HaveCoin", 0));
-        var aside = _folder.File("save.db.damaged-20261222-193000");
+        var aside = Folder.File("save.db.damaged-20261222-193000");
         Assert.Equal(damagedBytes, File.ReadAllBytes(aside));
-        Assert.Contains(_log.Errors, line => line.Contains(aside, StringComparison.Ordinal));
+        Assert.Contains(Log.Errors, line => line.Contains(aside, StringComparison.Ordinal));
         store.SaveInt("HaveCoin", 43);
         Assert.Equal(43, store.LoadInt("HaveCoin", 0));
     }
@@ -59,7 +53,7 @@ public sealed class SaveRecoveryTests : IDisposable
         File.WriteAllBytes(Directory.GetFiles(BackupFolder).Max(StringComparer.Ordinal)!, new byte[8192]);
         File.WriteAllText(SavePath, "not a database");
 
-        var opened = SaveRecovery.Open(_folder.Path, _log, Start.AddHours(1));
+        var opened = SaveRecovery.Open(Folder.Path, Log, Start.AddHours(1));
         using var store = opened.Store;
 
         Assert.Equal(SaveRecovery.RestoredNotice, opened.Notice);
@@ -71,14 +65,14 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         for (var run = 1; run <= 5; run++)
         {
-            using var store = SaveRecovery.Open(_folder.Path, _log, Start.AddDays(run)).Store;
+            using var store = SaveRecovery.Open(Folder.Path, Log, Start.AddDays(run)).Store;
             store.SaveInt("HaveCoin", run);
         }
 
         var backups = Directory.GetFiles(BackupFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal);
         Assert.Equal(["save-20261225-183000-000.db", "save-20261226-183000-000.db", "save-20261227-183000-000.db"], backups);
         // A backup is the state at its open: the one of run 5 holds what run 4 saved.
-        using var newest = SaveRecovery.Open(BackupFolderAsDataFolder("save-20261227-183000-000.db"), _log).Store;
+        using var newest = SaveRecovery.Open(BackupFolderAsDataFolder("save-20261227-183000-000.db"), Log).Store;
         Assert.Equal(4, newest.LoadInt("HaveCoin", 0));
     }
 
@@ -88,12 +82,12 @@ public sealed class SaveRecoveryTests : IDisposable
     /// </summary>
     private void WriteSave(int coins, DateTime at)
     {
-        using (var store = SaveRecovery.Open(_folder.Path, _log, at).Store)
+        using (var store = SaveRecovery.Open(Folder.Path, Log, at).Store)
         {
             foreach (var key in SaveKeys.All) Save(store, key);
             store.SaveInt("HaveCoin", coins);
         }
-        SaveRecovery.Open(_folder.Path, _log, at.AddMinutes(1)).Store.Dispose();
+        SaveRecovery.Open(Folder.Path, Log, at.AddMinutes(1)).Store.Dispose();
         Assert.Equal(2 * 4096, new FileInfo(SavePath).Length);
     }
 
@@ -151,7 +145,7 @@ public sealed class SaveRecoveryTests : IDisposable
 
     private string BackupFolderAsDataFolder(string backup)
     {
-        var folder = Directory.CreateDirectory(_folder.File("restored")).FullName;
+        var folder = Directory.CreateDirectory(Folder.File("restored")).FullName;
         File.Copy(Path.Combine(BackupFolder, backup), Path.Combine(folder, SqliteSaveStore.FileName));
         return folder;
     }

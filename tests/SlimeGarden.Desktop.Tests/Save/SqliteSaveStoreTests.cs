@@ -1,17 +1,11 @@
 using SlimeGarden.Desktop.Save;
-using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 
 namespace SlimeGarden.Desktop.Tests.Save;
 
 /// <summary>Every value is saved, the store closed and opened again, and read back.</summary>
-public sealed class SqliteSaveStoreTests : IDisposable
+public sealed class SqliteSaveStoreTests : FolderTest
 {
-    private readonly TempFolder _folder = new();
-    private readonly ListLog _log = new();
-
-    public void Dispose() => _folder.Dispose();
-
     [Theory]
     [InlineData(0x00000000)] // +0
     [InlineData(unchecked((int)0x80000000))] // −0: a REAL column would make it +0
@@ -75,14 +69,14 @@ public sealed class SqliteSaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Keys_never_saved_load_their_defaults_without_a_log_line()
+    public void Keys_never_saved_load_their_defaults_without_aLog_line()
     {
         using var store = Open();
         int[] array = [4, 5];
         var moment = new DateTime(2021, 7, 21, 0, 0, 0, DateTimeKind.Local);
         Assert.Equal((true, 3, 0.2f, moment), (store.LoadBool("a", true), store.LoadInt("b", 3), store.LoadFloat("c", 0.2f), store.LoadDateTime("d", moment)));
         Assert.Same(array, store.LoadIntArray("e", array));
-        Assert.Empty(_log.Errors);
+        Assert.Empty(Log.Errors);
     }
 
     [Fact]
@@ -107,7 +101,7 @@ public sealed class SqliteSaveStoreTests : IDisposable
     [InlineData("int", "float")]
     [InlineData("int", "int array")]
     [InlineData("int array", "int")]
-    public void A_value_of_another_type_reads_as_the_default_with_a_log_line_naming_the_key(string saved, string asked)
+    public void A_value_of_another_type_reads_as_the_default_with_aLog_line_naming_the_key(string saved, string asked)
     {
         using var store = Open();
         switch (saved)
@@ -126,12 +120,12 @@ public sealed class SqliteSaveStoreTests : IDisposable
             _ => ((object)store.LoadIntArray("HoihoiNow", array), (object)array),
         };
         Assert.Equal(fallback, loaded);
-        Assert.Contains("\"HoihoiNow\"", Assert.Single(_log.Errors));
+        Assert.Contains("\"HoihoiNow\"", Assert.Single(Log.Errors));
     }
 
     private SqliteSaveStore Open()
     {
-        var opened = SaveRecovery.Open(_folder.Path, _log);
+        var opened = SaveRecovery.Open(Folder.Path, Log);
         Assert.Null(opened.Notice);
         return opened.Store;
     }
