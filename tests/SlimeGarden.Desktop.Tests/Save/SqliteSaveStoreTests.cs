@@ -69,7 +69,7 @@ public sealed class SqliteSaveStoreTests : FolderTest
     }
 
     [Fact]
-    public void Keys_never_saved_load_their_defaults_without_aLog_line()
+    public void Keys_never_saved_load_their_defaults_without_a_log_line()
     {
         using var store = Open();
         int[] array = [4, 5];
@@ -101,7 +101,7 @@ public sealed class SqliteSaveStoreTests : FolderTest
     [InlineData("int", "float")]
     [InlineData("int", "int array")]
     [InlineData("int array", "int")]
-    public void A_value_of_another_type_reads_as_the_default_with_aLog_line_naming_the_key(string saved, string asked)
+    public void A_value_of_another_type_reads_as_the_default_with_a_log_line_naming_the_key(string saved, string asked)
     {
         using var store = Open();
         switch (saved)
