@@ -19,4 +19,7 @@ public static class ServiceSettings
     public const string CollagenDrinkAchievementA = "achievement.collagen-drink.a";
     public const string CollagenDrinkAchievementB = "achievement.collagen-drink.b";
     public const string DefeatLeaderboard = "leaderboard.defeats";
+    public const string BannerAdUnit = "ad-unit.banner";
+    public const string InterstitialAdUnit = "ad-unit.interstitial";
+    public const string RewardedAdUnit = "ad-unit.rewarded";
 }
