@@ -13,6 +13,12 @@ public sealed partial class GameManager
     /// <summary>A pause shorter than this catches nothing up (a start catches up from 60 s).</summary>
     private const int ResumeThreshold = 120;
 
+    /// <summary>
+    /// A catch-up of the time away has begun: how long the game was quiet and how many slimes it
+    /// brings. Only for showing; listeners must not change the game's state.
+    /// </summary>
+    public event Action<TimeSpan, int>? CatchUpStarted;
+
     protected override void Start() => StartSequence(nameof(SetStart), SetStart());
 
     /// <summary>
@@ -57,7 +63,7 @@ public sealed partial class GameManager
         for (var i = 0; i < RareCount; i++) QuietMakeRareMonster();
         for (var i = 0; i < QuietCount - RareCount; i++) RestartMakeMonster();
         var n = secs >= 60 ? (int)Math.Min(secs / 60, int.MaxValue) : 0;
-        StartCatchUp(n);
+        StartCatchUp(secs, n);
     }
 
     /// <summary>Re-creates a rare slime already counted in <see cref="RareCount"/>.</summary>
@@ -86,7 +92,7 @@ public sealed partial class GameManager
         AdsInterstitial.Instance?.RequestInterstitial();
         AdsReword.Instance?.RequestRewardAd();
         var secs = WholeSeconds(Clock.UtcNow - QuietTime);
-        StartCatchUp(secs >= ResumeThreshold ? (int)Math.Min(secs / 60, int.MaxValue) : 0);
+        StartCatchUp(secs, secs >= ResumeThreshold ? (int)Math.Min(secs / 60, int.MaxValue) : 0);
     }
 
     protected override void OnApplicationQuit()
@@ -99,10 +105,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>Clamps a catch-up to the field limit as counted at the last spawn and starts it.</summary>
-    private void StartCatchUp(int n)
+    private void StartCatchUp(long secs, int n)
     {
         if (QuietCount + (long)n > MAXMonsterCount) n = MAXMonsterCount - QuietCount;
         if (n != 0) ReStartSummon(n);
+        if (n > 0) CatchUpStarted?.Invoke(TimeSpan.FromSeconds(secs), n);
     }
 
     private void PlaceQuietly(int kind)

@@ -31,11 +31,15 @@ internal static class HomeScreenSetup
             SlimeBGSprite = [.. SpriteNames.AreaBackdrop.Select(sprites.Sprite)],
         });
 
-        FieldSetup.Build(root, sprites);
+        var field = FieldSetup.Build(root, sprites);
         var items = HudSetup.Build(root, sprites);
-        WindowsSetup.Build(root, sprites);
+        BonusSetup.BuildButton(root, sprites, field);
+        WelcomeBackSetup.Build(root, sprites, field);
+        var windows = WindowsSetup.Build(root, sprites);
         var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         ItemWindowSetup.Build(windowLayer, sprites, items);
+        BonusSetup.BuildWindow(windowLayer, sprites, field);
+        ShopScreenSetup.Build(windows.Content[WindowManager.ShopWindow], windowLayer, sprites);
         root.Child("HaveItem").Add(items);
         AddFade(root);
     }
