@@ -66,7 +66,11 @@ public sealed class ScriptedAds : IAdsService
 
     internal static void Raise(Action? handler)
     {
-        if (handler is not null) Task.Run(handler).Wait();
+        if (handler is null) return;
+        var delivery = Task.Run(handler);
+        // Not Task.Wait, which may run a task not yet started on this very thread.
+        ((IAsyncResult)delivery).AsyncWaitHandle.WaitOne();
+        delivery.GetAwaiter().GetResult();
     }
 
     private ScriptedAd Create(AdFormat format, string unitId)

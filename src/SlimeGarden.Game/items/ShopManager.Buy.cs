@@ -24,37 +24,27 @@ public sealed partial class ShopManager
 
     public void BuyProteinSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveProteinSupplement, "HaveProteinSupplement")) return;
-        SetProteinSupplyCount();
-        SetPriceText(ProteinPrice);
+        if (!BuySupply(ref HaveItem.HaveProteinSupplement, "HaveProteinSupplement", SetProteinSupplyCount, ProteinPrice)) return;
         Achievement.Instance?.AchieveSet6(HaveItem.HaveProteinSupplement);
         Achievement.Instance?.AchieveSet7(HaveItem.HaveProteinSupplement);
     }
 
     public void BuyVitaminSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveVitaminSupplement, "HaveVitaminSupplement")) return;
-        SetVitaminSupplyCount();
-        SetPriceText(VitaminPrice);
+        if (!BuySupply(ref HaveItem.HaveVitaminSupplement, "HaveVitaminSupplement", SetVitaminSupplyCount, VitaminPrice)) return;
         Achievement.Instance?.AchieveSet8(HaveItem.HaveVitaminSupplement);
         Achievement.Instance?.AchieveSet9(HaveItem.HaveVitaminSupplement);
     }
 
     public void BuyCollagenSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveCollagenSupplement, "HaveCollagenSupplement")) return;
-        SetCollagenSupplyCount();
-        SetPriceText(CollagenPrice);
+        if (!BuySupply(ref HaveItem.HaveCollagenSupplement, "HaveCollagenSupplement", SetCollagenSupplyCount, CollagenPrice)) return;
         Achievement.Instance?.AchieveSet10(HaveItem.HaveCollagenSupplement);
         Achievement.Instance?.AchieveSet11(HaveItem.HaveCollagenSupplement);
     }
 
-    public void BuySapSupply()
-    {
-        if (!BuySupply(ref HaveItem.HaveSap, "HaveSap")) return;
-        SetSapCount();
-        SetPriceText(SapPrice);
-    }
+    /// <summary>Sap reports to no achievement.</summary>
+    public void BuySapSupply() => BuySupply(ref HaveItem.HaveSap, "HaveSap", SetSapCount, SapPrice);
 
     public void BuyCoin300() => AddCoins(300);
     public void BuyCoin1000() => AddCoins(1000);
@@ -68,8 +58,14 @@ public sealed partial class ShopManager
         Window?.TweenScale(Vector3.Zero, 0.2f);
     }
 
-    private bool BuySupply(ref int bought, string key) =>
-        bought < MAXSupply && Buy(SupplyPriceAfter(bought), ref bought, key);
+    /// <summary>A drink or sap: while below the cap, its price rises by 10 with each one bought; both labels follow at once.</summary>
+    private bool BuySupply(ref int bought, string key, Action setCount, int priceText)
+    {
+        if (bought >= MAXSupply || !Buy(SupplyPriceAfter(bought), ref bought, key)) return false;
+        setCount();
+        SetPriceText(priceText);
+        return true;
+    }
 
     /// <summary>Pays <paramref name="price"/> for one more of <paramref name="count"/>; nothing at all happens when coins are short.</summary>
     private static bool Buy(int price, ref int count, string key)

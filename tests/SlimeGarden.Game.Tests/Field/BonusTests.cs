@@ -10,15 +10,6 @@ namespace SlimeGarden.Game.Tests.Field;
 
 public class BonusTests
 {
-    private static HeadlessHost Settled(MemorySaveStore? store = null)
-    {
-        var host = GameHarness.Start(store);
-        host.Advance(3);
-        Clear(host);
-        GameManager.nowtime = -1000;
-        return host;
-    }
-
     /// <summary>A start with an offer pending from the last run: the button is shown.</summary>
     private static HeadlessHost OfferPending(MemorySaveStore store)
     {

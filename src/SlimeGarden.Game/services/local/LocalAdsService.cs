@@ -42,7 +42,9 @@ public sealed class LocalAdsService(float loadDelay = 1f, bool failLoads = false
     {
         Task last;
         lock (_gate) last = _events;
-        last.Wait();
+        // Not Task.Wait: it may run a task that has not started yet on the waiting thread, and the
+        // events must arrive on another thread, as they do from a real service.
+        ((IAsyncResult)last).AsyncWaitHandle.WaitOne();
     }
 
     /// <summary>Delivers an event on a pool thread, after every event raised before it.</summary>
