@@ -16,15 +16,7 @@ public class ButtonTests
     [InlineData("down 0 0, down 0 0, up 0 0", "pressed released pressed released tap")]
     public void AButtonTapsOnlyWhenPressedAndReleasedOverIt(string pointer, string expected)
     {
-        var journal = new List<string>();
-        var host = TestGame.Empty();
-        var node = TestGame.Screen(host).Child("button");
-        node.Size = new(100, 100);
-        var button = node.Add<Button>();
-        button.OnTap = () => journal.Add("tap");
-        button.Pressed += () => journal.Add("pressed");
-        button.Released += () => journal.Add("released");
-        host.Frame();
+        var (host, button, journal) = Setup();
 
         foreach (var e in pointer.Split(", "))
         {
@@ -41,6 +33,17 @@ public class ButtonTests
     [Fact]
     public void AButtonThatIsNotInteractableNeitherPressesNorTaps()
     {
+        var (host, button, journal) = Setup();
+        button.Interactable = false;
+
+        host.Tap(button.Node);
+
+        Assert.Empty(journal);
+    }
+
+    /// <summary>A 100 × 100 button at the centre of a running screen, journaling its press, release and tap.</summary>
+    private static (HeadlessHost Host, Button Button, List<string> Journal) Setup()
+    {
         var journal = new List<string>();
         var host = TestGame.Empty();
         var node = TestGame.Screen(host).Child("button");
@@ -48,10 +51,8 @@ public class ButtonTests
         var button = node.Add<Button>();
         button.OnTap = () => journal.Add("tap");
         button.Pressed += () => journal.Add("pressed");
-        button.Interactable = false;
-
-        host.Tap(node);
-
-        Assert.Empty(journal);
+        button.Released += () => journal.Add("released");
+        host.Frame();
+        return (host, button, journal);
     }
 }

@@ -27,6 +27,7 @@ public class HitTestTests
     [InlineData("group inactive", "bottom")]
     [InlineData("top destroyed", "bottom")]
     [InlineData("group moved off", "bottom")]
+    [InlineData("group clips to an area beside the tap", "bottom")]
     [InlineData("blocker shown", "")]
     [InlineData("blocker hidden", "top")]
     [InlineData("bottom kept across screens", "bottom")]
@@ -49,6 +50,12 @@ public class HitTestTests
             case "group inactive": group.SetActive(false); break;
             case "top destroyed": top.Destroy(); break;
             case "group moved off": group.LocalX = 160; break;
+            case "group clips to an area beside the tap":
+                group.Size = new(100, 100);
+                group.LocalX = 90;
+                group.Add<ClipArea>();
+                top.LocalX = -90;
+                break;
             case "bottom kept across screens": bottom.KeepAcrossScreens(); break;
         }
 

@@ -131,13 +131,18 @@ public class SequenceTests
     {
         var owner = Owner("o");
         _host.Frame();
-        owner.StartSequence("a", Once(Wait.Seconds(0.1f), () => Note("a")));
-        owner.StartSequence("b", Once(Wait.Seconds(0.05f), () => Note("b")));
-        owner.StartSequence("c", Once(Wait.Seconds(0.1f), () => Note("c")));
+        var start = _host.Loop.FrameCount;
+        void At(string name) => Note($"{name} +{_host.Loop.FrameCount - start}");
+        // One cached wait object shared by a, c and d: each sequence keeps its own end time.
+        owner.StartSequence("a", Once(Wait.Seconds(0.1f), () => At("a")));
+        owner.StartSequence("b", Once(Wait.Seconds(0.05f), () => At("b")));
+        owner.StartSequence("c", Once(Wait.Seconds(0.1f), () => At("c")));
+        _host.Frame();
+        owner.StartSequence("d", Once(Wait.Seconds(0.1f), () => At("d")));
 
         _host.Advance(0.2);
 
-        Assert.Equal(["b", "a", "c"], _notes);
+        Assert.Equal(["b +2", "a +3", "c +3", "d +4"], _notes);
     }
 
     [Fact]
@@ -194,6 +199,7 @@ public class SequenceTests
     {
         var owner = Owner("o");
         owner.StartSequence("s", Forever("tick"));
+        owner.StartSequence("until", Once(Wait.Until(() => { Note("condition asked"); return false; }), () => { }));
         _host.Frame();
         owner.Node.Parent!.Destroy();
         _notes.Clear();

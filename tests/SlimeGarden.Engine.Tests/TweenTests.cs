@@ -64,6 +64,26 @@ public class TweenTests
     }
 
     [Theory]
+    [InlineData(0.5f, 15)]
+    [InlineData(0.1f, 3)]
+    [InlineData(1f / 3, 10)]
+    [InlineData(1f, 30)]
+    public void ATweenCompletesOnTheFirstFrameAtOrAfterItsEnd(float seconds, int frames)
+    {
+        // Late in a run too, where the sum of frame deltas has drifted most.
+        foreach (var before in new[] { 1, 7, 20_000 })
+        {
+            for (var i = 0; i < before; i++) _host.Frame();
+            var completed = 0;
+            _node.TweenLocalX(_node.LocalX + 100, seconds).OnComplete(() => completed++);
+            for (var i = 1; i < frames; i++) _host.Frame();
+            Assert.Equal(0, completed);
+            _host.Frame();
+            Assert.Equal(1, completed);
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Properties))]
     public void KillStopsATweenWhereItStandsWithoutCompletion(string property)
     {

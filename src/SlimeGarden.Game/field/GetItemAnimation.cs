@@ -10,13 +10,16 @@ namespace SlimeGarden.Game.Field;
 /// <summary>One pickup: pops up showing "+n", drifts upwards, shrinks away and parks itself.</summary>
 public sealed class GetItemAnimation : Behaviour
 {
+    // Drops are small numbers: their texts are made once.
+    private static readonly string[] PlusTexts = [.. Enumerable.Range(0, 100).Select(n => "+" + n.ToString(CultureInfo.InvariantCulture))];
+
     public Label CountText = null!;
 
     public void StartAnimation(int num) => StartSequence(nameof(Animation), Animation(num));
 
     private IEnumerator<Wait> Animation(int num)
     {
-        CountText.Text = "+" + num.ToString(CultureInfo.InvariantCulture);
+        CountText.Text = num is >= 0 and < 100 ? PlusTexts[num] : "+" + num.ToString(CultureInfo.InvariantCulture);
         Node.LocalScale = Vector3.Zero;
         Node.TweenScale(Vector3.One, 0.3f);
         Node.TweenLocalY(Node.LocalY + 50, 0.8f);

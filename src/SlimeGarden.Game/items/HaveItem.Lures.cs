@@ -68,13 +68,19 @@ public sealed partial class HaveItem
         if (UseRareHoihoiFlag && RareHoihoiTimeObj is not null) RareHoihoiTimeObj.LocalScale = Vector3.One;
     }
 
+    // The lures run for three minutes: their texts are made once, so the countdown allocates nothing.
+    private static readonly string[] TimeTexts = [.. Enumerable.Range(0, 181).Select(FormatTime)];
+
     /// <summary>"mm:ss" of the whole seconds left: 180 shows 03:00, 179.98 shows 02:59.</summary>
     public static string TimeText(float seconds)
     {
         var s = (int)seconds;
-        return (s / 60).ToString("00", System.Globalization.CultureInfo.InvariantCulture) + ":" +
-               (s % 60).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+        return s >= 0 && s < TimeTexts.Length ? TimeTexts[s] : FormatTime(s);
     }
+
+    private static string FormatTime(int s) =>
+        (s / 60).ToString("00", System.Globalization.CultureInfo.InvariantCulture) + ":" +
+        (s % 60).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 
     private static void ShowTime(Label? label, float seconds, ref int shown)
     {

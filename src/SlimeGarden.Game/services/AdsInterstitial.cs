@@ -41,9 +41,13 @@ public sealed class AdsInterstitial : AdsManager
         CreateAndLoad();
     }
 
+    /// <summary>How often the game has asked for one, loaded or not: the pacing of the asks shows here.</summary>
+    public int ShowRequests { get; private set; }
+
     /// <summary>Shows the interstitial if one is loaded.</summary>
     public void ShowInterstitialAd()
     {
+        ShowRequests++;
         if (interstitial is { IsLoaded: true } ad) ad.Show();
     }
 

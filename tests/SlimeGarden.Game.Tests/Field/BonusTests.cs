@@ -37,7 +37,7 @@ public class BonusTests
     [InlineData(0, 4, 60)]
     public void Clearings_count_towards_an_offer_that_needs_the_count_and_a_minute_since_the_last_summon(int sinceSummon, int quiet, int wait)
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         var host = Settled(store);
         GameManager.BonusTime = 4;
         GameManager.SummonStop = host.Clock.UtcNow.AddSeconds(-sinceSummon);
@@ -74,7 +74,7 @@ public class BonusTests
     [InlineData(10, false)]
     public void The_window_offers_the_summon_only_while_fewer_than_ten_slimes_are_out(int slimes, bool canUse)
     {
-        var host = OfferPending(new MemorySaveStore());
+        var host = OfferPending(GameHarness.ReturningPlayer());
         Assert.Equal(Vector3.One, Button.LocalScale);
         for (var i = 0; i < slimes; i++) Manager.MakeMonster(false);
 
@@ -93,7 +93,7 @@ public class BonusTests
     [Fact]
     public void A_watched_ad_grants_a_summon_from_three_to_twenty_and_starts_the_cycle_over()
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         var host = OfferPending(store);
         GameManager.BonusCount = 5;
         for (var i = 0; i < 3; i++) Manager.MakeMonster(false);

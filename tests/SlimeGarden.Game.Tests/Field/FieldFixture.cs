@@ -10,10 +10,10 @@ internal static class FieldFixture
 {
     public static GameManager Manager => GameManager.instance!;
 
-    /// <summary>A started game with its field emptied and the spawn tick held back.</summary>
+    /// <summary>A returning player's game (no tutorial over it) with its field emptied and the spawn tick held back.</summary>
     public static HeadlessHost Settled(ISaveStore? store = null)
     {
-        var host = GameHarness.Start(store);
+        var host = GameHarness.Start(store ?? GameHarness.ReturningPlayer());
         host.Advance(3);
         Clear(host);
         GameManager.nowtime = -1000;

@@ -36,7 +36,7 @@ public class DailyGiftTests
     [Fact]
     public void A_new_player_takes_the_gift_at_once_and_again_only_after_local_midnight()
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         var host = OpenShop(store, LateOnJune1);
         Assert.False(Covered);
         host.Audio.Clear();
@@ -65,7 +65,7 @@ public class DailyGiftTests
     [Fact]
     public void With_the_shop_left_open_the_day_turns_only_at_the_next_opening()
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         var host = OpenShop(store, LateOnJune1);
         Watch(host);
 
@@ -81,7 +81,7 @@ public class DailyGiftTests
     [Fact]
     public void A_gift_granted_after_midnight_counts_for_the_new_day()
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         var host = OpenShop(store, LateOnJune1);
 
         TapDaily(host);
@@ -97,7 +97,7 @@ public class DailyGiftTests
     [Fact]
     public void A_gift_dated_after_today_by_a_clock_moved_back_is_pulled_back_to_today()
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         store.SaveInt("LastShowAd", 20260605);
         var host = OpenShop(store, LateOnJune1);
 

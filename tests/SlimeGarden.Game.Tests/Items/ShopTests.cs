@@ -14,7 +14,7 @@ public class ShopTests
 
     private static HeadlessHost OpenShop(MemorySaveStore? store = null, int coins = 0)
     {
-        var host = GameHarness.Start(store);
+        var host = GameHarness.Start(store ?? GameHarness.ReturningPlayer());
         host.Advance(3);
         HaveItem.HaveCoin = coins;
         Open(host);
@@ -34,7 +34,7 @@ public class ShopTests
     [MemberData(nameof(Supplies))]
     public void Ten_of_a_supply_cost_950_rising_by_ten_then_the_price_shows_dashes_and_presses_do_nothing(int row, string key, string[] achievements)
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         var host = OpenShop(store, coins: 1000);
         var rowNode = Shop.Itemwindow!.Content!.Children[row];
         var price = rowNode.Find("Price")!.Require<Label>();
@@ -64,7 +64,7 @@ public class ShopTests
     [InlineData(2, 49, "HaveRareHoihoi")]
     public void An_item_is_bought_with_enough_coins_and_otherwise_nothing_happens(int row, int coins, string key)
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         var host = OpenShop(store, coins);
         var price = row == 0 ? 80 : 50;
         var enough = coins >= price;
@@ -86,7 +86,7 @@ public class ShopTests
     [InlineData(2, 2000)]
     public void A_coin_pack_asks_on_the_desktop_and_adds_its_coins_only_after_OK_with_a_notice(int pack, int amount)
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         var host = OpenShop(store, coins: 7);
         var dialog = Find(host, "PurchaseConfirm");
         host.Tap(Find(host, "CoinTab"));
@@ -148,7 +148,7 @@ public class ShopTests
     [Fact]
     public void The_start_fills_counts_and_prices_from_the_store_within_a_second()
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         store.SaveInt("HaveSummon", 4);
         store.SaveInt("HaveProteinSupplement", 10);
         store.SaveInt("HaveSap", 3);

@@ -12,7 +12,7 @@ public class AdsTests
     /// <summary>A run whose ads service is scripted before its first frame, settled on "Home".</summary>
     private static HeadlessHost Start(Action<ScriptedAds>? script = null, MemorySaveStore? store = null)
     {
-        var host = GameHarness.Boot(store ?? new MemorySaveStore());
+        var host = GameHarness.Boot(store ?? GameHarness.ReturningPlayer());
         script?.Invoke(host.Ads);
         host.RunUntil(() => host.Loop.ScreenName == SlimeGardenGame.HomeScreen, 60);
         host.Advance(3);
@@ -74,7 +74,7 @@ public class AdsTests
     [InlineData(AdsReword.BonusSummonReward)]
     public void Ad_buttons_do_nothing_before_a_rewarded_ad_has_loaded(int reward)
     {
-        var store = new MemorySaveStore();
+        var store = GameHarness.ReturningPlayer();
         store.SaveBool("BonusFlag", true);
         var host = Start(ads => ads.LoadDelay = 1000, store);
         if (reward == AdsReword.DailyGiftReward)

@@ -36,11 +36,15 @@ internal static class HomeScreenSetup
         BonusSetup.BuildButton(root, sprites, field);
         WelcomeBackSetup.Build(root, sprites, field);
         var windows = WindowsSetup.Build(root, sprites);
+        AreaScreenSetup.Build(windows, sprites);
+        OptionSetup.Build(windows, sprites, platform.Urls);
         var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         ItemWindowSetup.Build(windowLayer, sprites, items);
         BonusSetup.BuildWindow(windowLayer, sprites, field);
         ShopScreenSetup.Build(windows.Content[WindowManager.ShopWindow], windowLayer, sprites);
+        TutorialSetup.Build(windowLayer, sprites);
         root.Child("HaveItem").Add(items);
+        root.Child("BackKey").Add<BackKey>();
         AddFade(root);
     }
 
