@@ -15,6 +15,7 @@ public sealed class MainThreadQueue
     /// <summary>Runs what was posted before this call; work posted meanwhile waits for the next call.</summary>
     public void RunPending()
     {
+        if (_pending.IsEmpty) return;
         for (var n = _pending.Count; n > 0 && _pending.TryDequeue(out var work); n--) work();
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Services.Local;
 
 namespace SlimeGarden.Game.Items;
 
@@ -46,6 +47,9 @@ public sealed partial class ShopManager : Behaviour
 
     /// <summary>The two pages of the shop.</summary>
     public Node?[] ShopWindow = new Node?[2];
+
+    /// <summary>The desktop's stand-in for the store's purchase flow, which the coin packs go through.</summary>
+    public LocalPurchaseConfirm? Purchase;
 
     /// <summary>The scrolling list of goods.</summary>
     public ScrollView? Itemwindow;

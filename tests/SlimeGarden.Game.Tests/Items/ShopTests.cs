@@ -118,6 +118,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void Back_cancels_the_purchase_dialog_then_closes_the_coin_notice_before_the_shop()
+    {
+        var host = OpenShop();
+        host.Tap(Find(host, "CoinTab"));
+        host.Tap(Find(host, "CoinPack0").Find("Buy")!);
+
+        host.Press(GameKey.Back);
+        Assert.False(Shop.Purchase!.IsOpen);
+        Assert.Equal(0, HaveItem.HaveCoin);
+        Shop.BuyCoin300();
+        host.Press(GameKey.Back);
+        Assert.True(Shop.Mask!.IsHidden);
+        host.Advance(0.2);
+        Assert.Equal(0, Find(host, "WindowPanel").LocalX);
+    }
+
+    [Fact]
     public void Coins_from_packs_stop_at_the_largest_count_instead_of_wrapping()
     {
         OpenShop(coins: int.MaxValue - 100);

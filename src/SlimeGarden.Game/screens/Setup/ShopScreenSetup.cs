@@ -35,7 +35,8 @@ internal static class ShopScreenSetup
 
         shop.DailyMask = DailyGift(goodsPage, sprites, shop);
         shop.Itemwindow = GoodsList(goodsPage, sprites, Goods(shop));
-        CoinPacks(coinPage, sprites, shop, PurchaseDialog(windowLayer, sprites));
+        shop.Purchase = PurchaseDialog(windowLayer, sprites);
+        CoinPacks(coinPage, sprites, shop, shop.Purchase);
         Notice(windowLayer, sprites, shop);
         content.Child("ShopManager").Add(shop);
         return shop;
