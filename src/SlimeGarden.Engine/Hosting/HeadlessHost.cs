@@ -36,6 +36,9 @@ public sealed class HeadlessHost
     /// <summary>The system's opener of addresses; like the account, it outlives restarts.</summary>
     public RecordingUrlOpener Urls { get; } = new();
 
+    /// <summary>The platform's review service; like the account, it outlives restarts.</summary>
+    public RecordingReviewFlow Review { get; } = new();
+
     /// <summary>The ads service of the current run; a new run gets a fresh one, as a new process does.</summary>
     public ScriptedAds Ads { get; private set; } = new();
 

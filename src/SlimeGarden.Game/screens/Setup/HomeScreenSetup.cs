@@ -31,13 +31,17 @@ internal static class HomeScreenSetup
             SlimeBGSprite = [.. SpriteNames.AreaBackdrop.Select(sprites.Sprite)],
         });
 
+        HomeSlimeSetup.Build(root, sprites);
         var field = FieldSetup.Build(root, sprites);
+        field.ReviewFlow = platform.Review;
         var items = HudSetup.Build(root, sprites);
         BonusSetup.BuildButton(root, sprites, field);
         WelcomeBackSetup.Build(root, sprites, field);
         var windows = WindowsSetup.Build(root, sprites);
         AreaScreenSetup.Build(windows, sprites);
         OptionSetup.Build(windows, sprites, platform.Urls);
+        CareScreenSetup.Build(windows, sprites);
+        BookScreenSetup.Build(windows, sprites);
         var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         ItemWindowSetup.Build(windowLayer, sprites, items);
         BonusSetup.BuildWindow(windowLayer, sprites, field);
