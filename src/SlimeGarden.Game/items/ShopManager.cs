@@ -48,9 +48,6 @@ public sealed partial class ShopManager : Behaviour
     /// <summary>The two pages of the shop.</summary>
     public Node?[] ShopWindow = new Node?[2];
 
-    /// <summary>The desktop's stand-in for the store's purchase flow, which the coin packs go through.</summary>
-    public LocalPurchaseConfirm? Purchase;
-
     /// <summary>The scrolling list of goods.</summary>
     public ScrollView? Itemwindow;
 
@@ -62,6 +59,9 @@ public sealed partial class ShopManager : Behaviour
 
     /// <summary>The date value of the current day, taken at start and each time the shop opens.</summary>
     public int today;
+
+    /// <summary>The desktop's stand-in for the store's purchase flow, which the coin packs go through.</summary>
+    public LocalPurchaseConfirm? Purchase;
 
     static ShopManager() => ResetClassState();
 
