@@ -107,6 +107,26 @@ public static class SpriteNames
     /// <summary>A small star that turns beside the tutorial's pages.</summary>
     public const string Sparkle = "ui/sparkle";
 
+    /// <summary>The shop's drinks by nutrient: protein, vitamin, collagen.</summary>
+    public static readonly string[] DrinkIcon = ["icon/drink-protein", "icon/drink-vitamin", "icon/drink-collagen"];
+
+    public const string SapIcon = "icon/sap";
+
+    /// <summary>The three coin packs, small to large: 300, 1000 and 2000 coins.</summary>
+    public static readonly string[] CoinPack = ["shop/coins-300", "shop/coins-1000", "shop/coins-2000"];
+
+    /// <summary>A wrapped present: the daily gift.</summary>
+    public const string DailyGift = "shop/daily-gift";
+
+    /// <summary>A soft rounded card behind each row of the shop, 900 × 170.</summary>
+    public const string ShopRow = "shop/row";
+
+    /// <summary>The round bonus-summon button on "Home": a magic circle with a sparkle.</summary>
+    public const string BonusButton = "ui/bonus-button";
+
+    /// <summary>A small play mark on the controls that show an advertisement.</summary>
+    public const string AdMark = "icon/ad";
+
     /// <summary>A plain white square, tinted for panels, masks and bars.</summary>
     public const string White = "ui/white";
 }

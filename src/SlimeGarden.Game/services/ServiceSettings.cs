@@ -34,4 +34,8 @@ public static class ServiceSettings
     public const string PrivacyPolicyPath = "/privacy-policy/";
 
     public const string SupportMail = "support@example.com";
+
+    public const string BannerAdUnit = "ad-unit.banner";
+    public const string InterstitialAdUnit = "ad-unit.interstitial";
+    public const string RewardedAdUnit = "ad-unit.rewarded";
 }
