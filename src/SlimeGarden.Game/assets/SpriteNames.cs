@@ -16,4 +16,17 @@ public static class SpriteNames
 
     /// <summary>A plain white square, tinted for panels, masks and bars.</summary>
     public const string White = "ui/white";
+
+    /// <summary>Wild slimes: protein, vitamin, collagen in three grades (kinds 0–2, 3–5, 6–8) and the golden rare kind 9.</summary>
+    public const int WildKindCount = 10;
+
+    /// <summary>Frames of a slime's bounce: 0 standing, 1 squashed.</summary>
+    public const int SlimeFrameCount = 2;
+
+    private static readonly string[] wildSlime = Frames("wild", WildKindCount);
+
+    public static string WildSlime(int kind, int frame) => wildSlime[kind * SlimeFrameCount + frame];
+
+    private static string[] Frames(string prefix, int count) =>
+        [.. Enumerable.Range(0, count * SlimeFrameCount).Select(i => $"{prefix}/{i / SlimeFrameCount}-{(char)('a' + i % SlimeFrameCount)}")];
 }
