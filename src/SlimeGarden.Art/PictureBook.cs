@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using SlimeGarden.Art.Scenery;
 using SlimeGarden.Art.Slimes;
 using SlimeGarden.Art.Ui;
 
@@ -14,6 +15,7 @@ public static class PictureBook
     private static readonly Picture[] pictures =
     [
         .. StartScreenArt.Pictures,
+        .. AreaArt.Pictures,
         .. WildSlimeArt.Pictures,
     ];
 

@@ -114,6 +114,21 @@ internal static class Shapes
         return path;
     }
 
+    /// <summary>A gently bent trunk or branch, <paramref name="width"/> thick at its root and a third of that at its end.</summary>
+    public static SKPath Limb(SKPoint from, SKPoint to, float width)
+    {
+        float dx = to.X - from.X, dy = to.Y - from.Y, length = MathF.Sqrt(dx * dx + dy * dy);
+        float nx = -dy / length * width / 2, ny = dx / length * width / 2;
+        var bend = new SKPoint((from.X + to.X) / 2 + nx * 2, (from.Y + to.Y) / 2 + ny * 2);
+        var limb = new SKPath();
+        limb.MoveTo(from.X - nx, from.Y - ny);
+        limb.QuadTo(bend.X - nx * 0.6f, bend.Y - ny * 0.6f, to.X - nx * 0.3f, to.Y - ny * 0.3f);
+        limb.LineTo(to.X + nx * 0.3f, to.Y + ny * 0.3f);
+        limb.QuadTo(bend.X + nx * 0.6f, bend.Y + ny * 0.6f, from.X + nx, from.Y + ny);
+        limb.Close();
+        return limb;
+    }
+
     public static SKPath Closed(IReadOnlyList<SKPoint> points)
     {
         var path = new SKPath();

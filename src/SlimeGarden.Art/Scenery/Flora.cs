@@ -9,19 +9,27 @@ internal static class Flora
     /// <summary>A tuft of three to five pointed blades leaning out from (x, y), <paramref name="size"/> tall.</summary>
     public static void Tuft(SKCanvas canvas, Scatter scatter, float x, float y, float size, SKColor dark, SKColor light)
     {
+        using var darkBlades = new SKPath();
+        using var lightBlades = new SKPath();
+        AddTuft(darkBlades, lightBlades, scatter, x, y, size);
+        canvas.Fill(darkBlades, dark);
+        canvas.Fill(lightBlades, light);
+    }
+
+    /// <summary>Adds a tuft's blades to two paths, one per shade, so a whole band of grass fills in two calls.</summary>
+    private static void AddTuft(SKPath dark, SKPath light, Scatter scatter, float x, float y, float size)
+    {
         int blades = 3 + scatter.Pick(3);
         for (int i = 0; i < blades; i++)
         {
             float lean = (i - (blades - 1) / 2f) * 0.45f + scatter.Next(-0.15f, 0.15f);
             float h = size * scatter.Next(0.65f, 1f) * (1 - Math.Abs(lean) * 0.35f);
             float bx = x + lean * size * 0.22f, w = size * 0.085f;
-            SKPoint tip = new(bx + lean * size * 0.55f, y - h);
-            using var blade = new SKPath();
+            var blade = i % 2 == 0 ? dark : light;
             blade.MoveTo(bx - w, y);
-            blade.QuadTo(bx - w * 0.5f + lean * size * 0.1f, y - h * 0.55f, tip.X, tip.Y);
+            blade.QuadTo(bx - w * 0.5f + lean * size * 0.1f, y - h * 0.55f, bx + lean * size * 0.55f, y - h);
             blade.QuadTo(bx + w * 0.6f + lean * size * 0.2f, y - h * 0.5f, bx + w, y);
             blade.Close();
-            canvas.Fill(blade, i % 2 == 0 ? dark : light);
         }
     }
 
@@ -59,7 +67,10 @@ internal static class Flora
         canvas.Disc(x - size * 0.2f, y - size * 1.32f, size * 0.13f, Tone.Lighter(leaf, 0.35f).WithAlpha(150));
     }
 
-    /// <summary>Tufts and flowers strewn over <paramref name="area"/>, sparse inside the slimes' field.</summary>
+    /// <summary>
+    /// Tufts and flowers strewn over <paramref name="area"/>, sparse inside the slimes' field. Drawn back
+    /// to front in bands: each band's grass fills in one go, then its flowers on top.
+    /// </summary>
     public static void Meadow(SKCanvas canvas, Scatter scatter, SKRect area, int count, SKColor dark, SKColor light, SKColor[] petals)
     {
         var spots = new List<SKPoint>(count);
@@ -68,15 +79,31 @@ internal static class Flora
             var spot = new SKPoint(scatter.Next(area.Left, area.Right), scatter.Next(area.Top, area.Bottom));
             if (!Area.InField(spot.X, spot.Y) || scatter.Chance(0.22f)) spots.Add(spot);
         }
-        // Back to front, so nearer plants overlap the ones behind.
-        foreach (var (x, y) in spots.OrderBy(s => s.Y).Select(s => (s.X, s.Y)))
+        spots.Sort((a, b) => a.Y.CompareTo(b.Y));
+        const float band = 60;
+        using var darkBlades = new SKPath();
+        using var lightBlades = new SKPath();
+        var flowers = new List<(float X, float Y, float R, SKColor Petal, float Turn)>();
+        float bandEnd = area.Top + band;
+        foreach (var (x, y) in spots.Select(s => (s.X, s.Y)).Append((0, float.MaxValue)))
         {
+            if (y > bandEnd)
+            {
+                canvas.Fill(darkBlades, dark);
+                canvas.Fill(lightBlades, light);
+                darkBlades.Reset();
+                lightBlades.Reset();
+                foreach (var f in flowers) Flower(canvas, f.X, f.Y, f.R, f.Petal, f.Turn);
+                flowers.Clear();
+                while (bandEnd < y && bandEnd < area.Bottom) bandEnd += band;
+            }
+            if (y > area.Bottom) break;
             // Further down the picture is nearer the viewer: things grow.
             float depth = 0.6f + 0.7f * (y - area.Top) / area.Height;
             if (scatter.Chance(Area.InField(x, y) ? 0.12f : 0.3f))
-                Flower(canvas, x, y - 6 * depth, 10 * depth, petals[scatter.Pick(petals.Length)], scatter.Next(0, 72));
+                flowers.Add((x, y - 6 * depth, 10 * depth, petals[scatter.Pick(petals.Length)], scatter.Next(0, 72)));
             else
-                Tuft(canvas, scatter, x, y, 30 * depth, dark, light);
+                AddTuft(darkBlades, lightBlades, scatter, x, y, 30 * depth);
         }
     }
 }

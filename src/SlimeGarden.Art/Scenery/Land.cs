@@ -27,7 +27,8 @@ internal static class Land
 
     public static void Hills(SKCanvas canvas, float y, float amplitude, float waves, float phase, SKColor top, SKColor bottom, float depth = 260)
     {
-        using var hills = Hills(y, amplitude, waves, phase);
+        // Only as deep as asked: whatever lies in front covers the rest, and big fills are what cost.
+        using var hills = Hills(y, amplitude, waves, phase, y + depth);
         canvas.Fill(hills, Shade.Vertical(y - amplitude, y + depth, top, bottom));
     }
 

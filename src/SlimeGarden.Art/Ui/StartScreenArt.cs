@@ -38,7 +38,7 @@ internal static class StartScreenArt
         Land.Hills(canvas, 1530, 40, 1.3f, 0.6f, new SKColor(200, 238, 176), new SKColor(156, 216, 136));
         foreach (var x in new[] { 90f, 250f, 820f, 990f })
             Flora.RoundTree(canvas, x, 1560 + Math.Abs(x - 540) * 0.02f, 70, new SKColor(120, 200, 110), new SKColor(150, 110, 80));
-        Land.Hills(canvas, 1650, 36, 1.7f, 2.4f, new SKColor(150, 222, 120), new SKColor(96, 184, 92));
+        Land.Hills(canvas, 1650, 36, 1.7f, 2.4f, new SKColor(150, 222, 120), new SKColor(96, 184, 92), 300);
         Flora.Meadow(canvas, scatter, new SKRect(0, 1660, Area.Width, 1920), 110,
             new SKColor(70, 160, 70), new SKColor(110, 196, 90),
             [SKColors.White, new SKColor(255, 190, 210), new SKColor(255, 236, 150), new SKColor(210, 196, 255)]);
@@ -102,7 +102,7 @@ internal static class StartScreenArt
 
     private static void BarFrame(SKCanvas canvas)
     {
-        var outer = new SKRect(3, 3, BarWidth - 3, BarHeight - 3);
+        var outer = new SKRect(5, 5, BarWidth - 5, BarHeight - 5);
         using var shell = Shapes.Rounded(outer, outer.Height / 2);
         canvas.Fill(shell, Shade.Vertical(outer.Top, outer.Bottom, new SKColor(255, 255, 255), new SKColor(236, 226, 246)));
         canvas.Stroke(shell, new SKColor(150, 110, 170), 5);

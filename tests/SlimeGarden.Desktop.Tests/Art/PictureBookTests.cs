@@ -1,0 +1,109 @@
+using System.Reflection;
+using SlimeGarden.Art;
+using SlimeGarden.Game.Assets;
+
+namespace SlimeGarden.Desktop.Tests.Art;
+
+public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnPictures>
+{
+    private static readonly string[] FullScreen = [SpriteNames.StartBackground, .. SpriteNames.AreaBackground];
+
+    /// <summary>Pictures meant to be stretched edge to edge.</summary>
+    private static readonly string[] EdgeToEdge = [.. FullScreen, SpriteNames.White];
+
+    public static TheoryData<int> WildKinds => [.. Enumerable.Range(0, SpriteNames.WildKindCount)];
+
+    [Fact]
+    public void Every_name_the_game_uses_is_drawn_at_its_size()
+    {
+        Assert.Equal(PictureBook.Names, drawn.All.Select(p => p.Name));
+        Assert.Subset(PictureBook.Names.ToHashSet(), GameSpriteNames().ToHashSet());
+        Assert.All(drawn.All, p => Assert.Equal(p.Width * p.Height * 4, p.Pixels.Length));
+        Assert.All(FullScreen, name => Assert.Equal((1080, 1920), Size(drawn[name])));
+        Assert.All(Enumerable.Range(0, SpriteNames.WildKindCount), kind =>
+            Assert.Equal((256, 256), Size(drawn[SpriteNames.WildSlime(kind, 1)])));
+    }
+
+    [Fact]
+    public void A_picture_drawn_alone_equals_the_one_drawn_among_all_in_parallel()
+    {
+        foreach (var name in new[] { SpriteNames.AreaBackground[0], SpriteNames.WildSlime(9, 1) })
+            Assert.Equal(drawn[name].Pixels, PictureBook.Draw(name).Pixels);
+        Assert.Throws<ArgumentException>(() => PictureBook.Draw("no/such-picture"));
+    }
+
+    [Fact]
+    public void Backgrounds_are_opaque()
+    {
+        foreach (var name in FullScreen)
+        {
+            var image = drawn[name];
+            for (int i = 3; i < image.Pixels.Length; i += 4)
+                if (image.Pixels[i] != 255) Assert.Fail($"{name}: pixel {i / 4} has alpha {image.Pixels[i]}");
+        }
+    }
+
+    [Fact]
+    public void Sprites_keep_a_clear_two_pixel_border()
+    {
+        // A blurred shadow or glow cut by the box ends in a hard line once the sprite is scaled.
+        foreach (var image in drawn.All.Where(p => !EdgeToEdge.Contains(p.Name)))
+        {
+            for (int y = 0; y < image.Height; y++)
+                for (int x = 0; x < image.Width; x++)
+                {
+                    bool border = x < 2 || y < 2 || x >= image.Width - 2 || y >= image.Height - 2;
+                    if (border && PixelFacts.Alpha(image, x, y) != 0) Assert.Fail($"{image.Name}: ({x}, {y}) is not clear");
+                }
+        }
+    }
+
+    [Fact]
+    public void Colours_are_premultiplied()
+    {
+        foreach (var image in drawn.All)
+        {
+            var p = image.Pixels;
+            for (int i = 0; i < p.Length; i += 4)
+                if (p[i] > p[i + 3] || p[i + 1] > p[i + 3] || p[i + 2] > p[i + 3])
+                    Assert.Fail($"{image.Name}: pixel {i / 4} has a channel above its alpha {p[i + 3]}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WildKinds))]
+    public void A_wild_slime_squashes_wider_and_lower_in_frame_b(int kind)
+    {
+        var a = PixelFacts.OpaqueBox(drawn[SpriteNames.WildSlime(kind, 0)]);
+        var b = PixelFacts.OpaqueBox(drawn[SpriteNames.WildSlime(kind, 1)]);
+        Assert.True(b.Right - b.Left > a.Right - a.Left, $"frame B is not wider: {a} vs {b}");
+        Assert.True(b.Top > a.Top, $"frame B is not lower: {a} vs {b}");
+    }
+
+    [Fact]
+    public void Wild_kinds_look_different_from_each_other()
+    {
+        var kinds = Enumerable.Range(0, SpriteNames.WildKindCount).Select(k => drawn[SpriteNames.WildSlime(k, 0)]).ToList();
+        for (int i = 0; i < kinds.Count; i++)
+            for (int j = i + 1; j < kinds.Count; j++)
+                Assert.True(PixelFacts.ChangedShare(kinds[i], kinds[j]) > 0.05, $"{kinds[i].Name} and {kinds[j].Name} look alike");
+    }
+
+    private static (int, int) Size(PixelImage image) => (image.Width, image.Height);
+
+    /// <summary>Every picture name the game can ask for: the constants, the tables and the per-kind names.</summary>
+    private static IEnumerable<string> GameSpriteNames()
+    {
+        foreach (var field in typeof(SpriteNames).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            switch (field.GetValue(null))
+            {
+                case string name: yield return name; break;
+                case string[] names: foreach (var name in names) yield return name; break;
+            }
+        }
+        for (int kind = 0; kind < SpriteNames.WildKindCount; kind++)
+            for (int frame = 0; frame < SpriteNames.SlimeFrameCount; frame++)
+                yield return SpriteNames.WildSlime(kind, frame);
+    }
+}
