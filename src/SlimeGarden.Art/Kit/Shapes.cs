@@ -17,12 +17,18 @@ internal static class Shapes
         for (int i = 0; i < steps; i++)
         {
             double t = Math.PI * i / steps;
-            double x = Root(Math.Cos(t), 2.1), y = Root(Math.Sin(t), 2.1);
-            points[i] = new SKPoint(cx + (float)(x * (1 - taper * y)) * halfWidth, baseY - (float)y * height);
+            points[i] = DomeRim(cx, baseY, halfWidth, height, taper, t);
             double bx = Root(Math.Cos(t + Math.PI), 4), by = Root(Math.Sin(t + Math.PI), 4);
             points[steps + i] = new SKPoint(cx + (float)bx * halfWidth, baseY - (float)by * height * belly);
         }
         return Closed(points);
+    }
+
+    /// <summary>The point of a <see cref="Dome"/>'s upper outline at <paramref name="angle"/> radians (0 right, π/2 top, π left).</summary>
+    public static SKPoint DomeRim(float cx, float baseY, float halfWidth, float height, float taper, double angle)
+    {
+        double x = Root(Math.Cos(angle), 2.1), y = Root(Math.Sin(angle), 2.1);
+        return new SKPoint(cx + (float)(x * (1 - taper * y)) * halfWidth, baseY - (float)y * height);
     }
 
     /// <summary>A closed polygon whose corners are rounded by quadratic curves of about <paramref name="corner"/> pixels.</summary>

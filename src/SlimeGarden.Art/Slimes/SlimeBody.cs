@@ -24,5 +24,10 @@ internal readonly record struct SlimeBody(float Cx, float BaseY, float HalfWidth
     /// <summary>Frame B: the jelly spreads wider and sinks lower, keeping its base.</summary>
     public SlimeBody Frame(int frame) => frame == 0 ? this : this with { HalfWidth = HalfWidth * 1.12f, Height = Height * 0.84f };
 
-    public SKPath Outline(float taper = 0.1f) => Shapes.Dome(Cx, BaseY, HalfWidth, Height, taper, Belly);
+    private const float Taper = 0.1f;
+
+    public SKPath Outline() => Shapes.Dome(Cx, BaseY, HalfWidth, Height, Taper, Belly);
+
+    /// <summary>The point on the top outline at <paramref name="degrees"/> (0 right, 90 top, 180 left), for things sitting on the head.</summary>
+    public SKPoint Rim(float degrees) => Shapes.DomeRim(Cx, BaseY, HalfWidth, Height, Taper, degrees * Math.PI / 180);
 }

@@ -34,7 +34,7 @@ internal static class StartScreenArt
         Sky.Cloud(canvas, 110, 1290, 0.65f, SKColors.White, new SKColor(250, 214, 230));
         Bubbles(canvas, scatter);
         for (int i = 0; i < 14; i++)
-            Sparkle(canvas, scatter.Next(40, Area.Width - 40), scatter.Next(60, 1450), scatter.Next(8, 20));
+            Glitter.Sparkle(canvas, scatter.Next(40, Area.Width - 40), scatter.Next(60, 1450), scatter.Next(8, 20));
         Land.Hills(canvas, 1530, 40, 1.3f, 0.6f, new SKColor(200, 238, 176), new SKColor(156, 216, 136));
         foreach (var x in new[] { 90f, 250f, 820f, 990f })
             Flora.RoundTree(canvas, x, 1560 + Math.Abs(x - 540) * 0.02f, 70, new SKColor(120, 200, 110), new SKColor(150, 110, 80));
@@ -72,19 +72,10 @@ internal static class StartScreenArt
         Mascot(canvas, new SlimeBody(618, 400, 128, 136), SlimeColors.FromHue(205, 80, 68), 9, 0.3f);
         Mascot(canvas, new SlimeBody(384, 418, 212, 216), SlimeColors.FromHue(100, 62, 60), 0, 0);
         foreach (var (x, y, r) in new[] { (70f, 120f, 34f), (700f, 84f, 38f), (690f, 210f, 18f), (160f, 36f, 18f), (236f, 150f, 14f), (560f, 40f, 16f) })
-            Sparkle(canvas, x, y, r);
+            Glitter.Sparkle(canvas, x, y, r);
         using var heart = Shapes.Heart(522, 140, 24);
         canvas.Fill(heart, Shade.Vertical(112, 162, new SKColor(255, 150, 180), new SKColor(240, 90, 130)));
         canvas.Stroke(heart, new SKColor(190, 60, 100), 3);
-    }
-
-    /// <summary>A golden twinkle with a white heart, visible on light and dark screens alike.</summary>
-    public static void Sparkle(SKCanvas canvas, float x, float y, float r)
-    {
-        using var outer = Shapes.Twinkle(x, y, r, 0.2f);
-        using var inner = Shapes.Twinkle(x, y, r * 0.55f, 0.2f);
-        canvas.Fill(outer, new SKColor(255, 196, 60));
-        canvas.Fill(inner, new SKColor(255, 250, 220));
     }
 
     private static void Mascot(SKCanvas canvas, SlimeBody body, SlimeColors colors, float leanDegrees, float faceShift)
