@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using SlimeGarden.Art.Effects;
 using SlimeGarden.Art.Scenery;
 using SlimeGarden.Art.Slimes;
 using SlimeGarden.Art.Ui;
@@ -17,6 +18,9 @@ public static class PictureBook
         .. StartScreenArt.Pictures,
         .. AreaArt.Pictures,
         .. WildSlimeArt.Pictures,
+        .. EffectArt.Pictures,
+        .. IconArt.Pictures,
+        .. HudArt.Pictures,
     ];
 
     private static readonly Dictionary<string, Picture> byName = pictures.ToDictionary(p => p.Name);

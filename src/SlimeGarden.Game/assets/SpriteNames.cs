@@ -17,6 +17,40 @@ public static class SpriteNames
     /// <summary>A plain white square, tinted for panels, masks and bars.</summary>
     public const string White = "ui/white";
 
+    /// <summary>The rune circle a wild slime appears on, seen from above; squash it for perspective.</summary>
+    public const string MagicCircle = "effect/magic-circle";
+
+    /// <summary>The four frames of the puff when a slime is defeated.</summary>
+    public static readonly string[] DefeatBurst = ["effect/burst-0", "effect/burst-1", "effect/burst-2", "effect/burst-3"];
+
+    // What a defeated slime drops on the field.
+    public const string PickupProtein = "pickup/protein";
+    public const string PickupVitamin = "pickup/vitamin";
+    public const string PickupCollagen = "pickup/collagen";
+    public const string PickupCoin = "pickup/coin";
+
+    // Counter and item icons.
+    public const string IconProtein = "icon/protein";
+    public const string IconVitamin = "icon/vitamin";
+    public const string IconCollagen = "icon/collagen";
+    public const string IconCoin = "icon/coin";
+
+    /// <summary>スライムアツマール: the bell that calls slimes.</summary>
+    public const string IconSummonBell = "icon/summon-bell";
+
+    /// <summary>スライムホイホイ: the sweet-bait trap.</summary>
+    public const string IconLure = "icon/lure";
+
+    /// <summary>レアスライムホイホイ: the golden trap for rare slimes.</summary>
+    public const string IconRareLure = "icon/rare-lure";
+
+    // HUD pieces; the game scales them to the size it needs.
+    public const string CounterPanel = "ui/counter-panel";
+    public const string ItemButton = "ui/item-button";
+    public const string NewBadge = "ui/new-badge";
+    public const string Button = "ui/button";
+    public const string WindowPanel = "ui/window";
+
     /// <summary>Wild slimes: protein, vitamin, collagen in three grades (kinds 0–2, 3–5, 6–8) and the golden rare kind 9.</summary>
     public const int WildKindCount = 10;
 
