@@ -18,6 +18,7 @@ public static class PictureBook
         .. StartScreenArt.Pictures,
         .. AreaArt.Pictures,
         .. WildSlimeArt.Pictures,
+        .. FormArt.Pictures,
         .. EffectArt.Pictures,
         .. IconArt.Pictures,
         .. HudArt.Pictures,

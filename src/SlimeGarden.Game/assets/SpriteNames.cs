@@ -61,6 +61,17 @@ public static class SpriteNames
 
     public static string WildSlime(int kind, int frame) => wildSlime[kind * SlimeFrameCount + frame];
 
+    /// <summary>
+    /// The player's slime through its fifteen forms: egg, triangle, bun face, crown of three, floating eye,
+    /// schoolchild, long-haired horror, pearl, world-tree god, frilly girl, fire, mermaid, broom witch,
+    /// poison, moon-and-stars witch.
+    /// </summary>
+    public const int PlayerFormCount = 15;
+
+    private static readonly string[] playerForm = Frames("form", PlayerFormCount);
+
+    public static string PlayerForm(int form, int frame) => playerForm[form * SlimeFrameCount + frame];
+
     private static string[] Frames(string prefix, int count) =>
         [.. Enumerable.Range(0, count * SlimeFrameCount).Select(i => $"{prefix}/{i / SlimeFrameCount}-{(char)('a' + i % SlimeFrameCount)}")];
 }

@@ -11,7 +11,20 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
     /// <summary>Pictures meant to be stretched edge to edge.</summary>
     private static readonly string[] EdgeToEdge = [.. FullScreen, SpriteNames.White];
 
-    public static TheoryData<int> WildKinds => [.. Enumerable.Range(0, SpriteNames.WildKindCount)];
+    private static readonly string[] WildKinds = [.. Enumerable.Range(0, SpriteNames.WildKindCount).Select(k => SpriteNames.WildSlime(k, 0))];
+    private static readonly string[] PlayerForms = [.. Enumerable.Range(0, SpriteNames.PlayerFormCount).Select(f => SpriteNames.PlayerForm(f, 0))];
+
+    /// <summary>Frame A and frame B of every slime, wild and the player's.</summary>
+    public static TheoryData<string, string> SlimeFrames
+    {
+        get
+        {
+            var frames = new TheoryData<string, string>();
+            for (int kind = 0; kind < SpriteNames.WildKindCount; kind++) frames.Add(SpriteNames.WildSlime(kind, 0), SpriteNames.WildSlime(kind, 1));
+            for (int form = 0; form < SpriteNames.PlayerFormCount; form++) frames.Add(SpriteNames.PlayerForm(form, 0), SpriteNames.PlayerForm(form, 1));
+            return frames;
+        }
+    }
 
     [Fact]
     public void Every_name_the_game_uses_is_drawn_at_its_size()
@@ -20,8 +33,7 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
         Assert.Subset(PictureBook.Names.ToHashSet(), GameSpriteNames().ToHashSet());
         Assert.All(drawn.All, p => Assert.Equal(p.Width * p.Height * 4, p.Pixels.Length));
         Assert.All(FullScreen, name => Assert.Equal((1080, 1920), Size(drawn[name])));
-        Assert.All(Enumerable.Range(0, SpriteNames.WildKindCount), kind =>
-            Assert.Equal((256, 256), Size(drawn[SpriteNames.WildSlime(kind, 1)])));
+        Assert.All(SlimeFrames, pair => Assert.Equal((256, 256), Size(drawn[(string)pair[1]])));
     }
 
     [Fact]
@@ -71,22 +83,25 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
     }
 
     [Theory]
-    [MemberData(nameof(WildKinds))]
-    public void A_wild_slime_squashes_wider_and_lower_in_frame_b(int kind)
+    [MemberData(nameof(SlimeFrames))]
+    public void A_slime_squashes_wider_and_lower_in_frame_b(string frameA, string frameB)
     {
-        var a = PixelFacts.OpaqueBox(drawn[SpriteNames.WildSlime(kind, 0)]);
-        var b = PixelFacts.OpaqueBox(drawn[SpriteNames.WildSlime(kind, 1)]);
+        var a = PixelFacts.OpaqueBox(drawn[frameA]);
+        var b = PixelFacts.OpaqueBox(drawn[frameB]);
         Assert.True(b.Right - b.Left > a.Right - a.Left, $"frame B is not wider: {a} vs {b}");
         Assert.True(b.Top > a.Top, $"frame B is not lower: {a} vs {b}");
     }
 
     [Fact]
-    public void Wild_kinds_look_different_from_each_other()
+    public void Kinds_and_forms_look_different_from_each_other()
     {
-        var kinds = Enumerable.Range(0, SpriteNames.WildKindCount).Select(k => drawn[SpriteNames.WildSlime(k, 0)]).ToList();
-        for (int i = 0; i < kinds.Count; i++)
-            for (int j = i + 1; j < kinds.Count; j++)
-                Assert.True(PixelFacts.ChangedShare(kinds[i], kinds[j]) > 0.05, $"{kinds[i].Name} and {kinds[j].Name} look alike");
+        foreach (var names in new[] { WildKinds, PlayerForms })
+        {
+            var images = names.Select(name => drawn[name]).ToList();
+            for (int i = 0; i < images.Count; i++)
+                for (int j = i + 1; j < images.Count; j++)
+                    Assert.True(PixelFacts.ChangedShare(images[i], images[j]) > 0.05, $"{images[i].Name} and {images[j].Name} look alike");
+        }
     }
 
     private static (int, int) Size(PixelImage image) => (image.Width, image.Height);
@@ -102,8 +117,8 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
                 case string[] names: foreach (var name in names) yield return name; break;
             }
         }
-        for (int kind = 0; kind < SpriteNames.WildKindCount; kind++)
-            for (int frame = 0; frame < SpriteNames.SlimeFrameCount; frame++)
-                yield return SpriteNames.WildSlime(kind, frame);
+        foreach (var frames in SlimeFrames)
+            foreach (var name in frames)
+                yield return (string)name;
     }
 }
