@@ -86,6 +86,29 @@ internal static class Ink
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>
+    /// A vertical gradient from <paramref name="y0"/> to <paramref name="y1"/> over <paramref name="area"/>, drawn as
+    /// one solid row per pixel. On the CPU a gradient shader costs about ten times a solid fill, and the
+    /// big backgrounds are mostly vertical gradients.
+    /// </summary>
+    public static void Bands(this SKCanvas canvas, SKPath area, float y0, float y1, SKColor[] colors, float[]? stops = null)
+    {
+        canvas.Save();
+        canvas.ClipPath(area, antialias: true);
+        canvas.Bands(area.Bounds, y0, y1, colors, stops);
+        canvas.Restore();
+    }
+
+    public static void Bands(this SKCanvas canvas, SKRect area, float y0, float y1, SKColor[] colors, float[]? stops = null)
+    {
+        using var paint = new SKPaint();
+        for (float y = MathF.Floor(area.Top); y < area.Bottom; y++)
+        {
+            paint.Color = Tone.Along(colors, stops, (y + 0.5f - y0) / (y1 - y0));
+            canvas.DrawRect(area.Left, y, area.Width, 1, paint);
+        }
+    }
+
     /// <summary>Fills the whole canvas (or the current clip) with a shader.</summary>
     public static void Flood(this SKCanvas canvas, SKShader shader)
     {

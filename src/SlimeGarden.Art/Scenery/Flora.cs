@@ -36,16 +36,9 @@ internal static class Flora
     /// <summary>Five round petals around a yellow heart.</summary>
     public static void Flower(SKCanvas canvas, float x, float y, float r, SKColor petal, float turn = 0)
     {
-        SKColor shade = Tone.Darker(petal, 0.12f);
-        for (int i = 0; i < 5; i++)
-        {
-            double a = (turn + i * 72) * Math.PI / 180;
-            float px = x + (float)Math.Cos(a) * r * 0.62f, py = y + (float)Math.Sin(a) * r * 0.62f;
-            canvas.Disc(px, py + r * 0.06f, r * 0.5f, shade);
-            canvas.Disc(px, py, r * 0.46f, petal);
-        }
-        canvas.Disc(x, y, r * 0.34f, new SKColor(255, 206, 84));
-        canvas.Disc(x - r * 0.08f, y - r * 0.1f, r * 0.14f, new SKColor(255, 240, 180));
+        using var bouquet = new Bouquet();
+        bouquet.Add(x, y, r, petal, turn);
+        bouquet.Draw(canvas);
     }
 
     /// <summary>A lollipop tree: trunk and a crown of three overlapping circles, lit from the upper left.</summary>
@@ -83,7 +76,7 @@ internal static class Flora
         const float band = 60;
         using var darkBlades = new SKPath();
         using var lightBlades = new SKPath();
-        var flowers = new List<(float X, float Y, float R, SKColor Petal, float Turn)>();
+        using var flowers = new Bouquet();
         float bandEnd = area.Top + band;
         foreach (var (x, y) in spots.Select(s => (s.X, s.Y)).Append((0, float.MaxValue)))
         {
@@ -93,15 +86,14 @@ internal static class Flora
                 canvas.Fill(lightBlades, light);
                 darkBlades.Reset();
                 lightBlades.Reset();
-                foreach (var f in flowers) Flower(canvas, f.X, f.Y, f.R, f.Petal, f.Turn);
-                flowers.Clear();
+                flowers.Draw(canvas);
                 while (bandEnd < y && bandEnd < area.Bottom) bandEnd += band;
             }
             if (y > area.Bottom) break;
             // Further down the picture is nearer the viewer: things grow.
             float depth = 0.6f + 0.7f * (y - area.Top) / area.Height;
             if (scatter.Chance(Area.InField(x, y) ? 0.12f : 0.3f))
-                flowers.Add((x, y - 6 * depth, 10 * depth, petals[scatter.Pick(petals.Length)], scatter.Next(0, 72)));
+                flowers.Add(x, y - 6 * depth, 10 * depth, petals[scatter.Pick(petals.Length)], scatter.Next(0, 72));
             else
                 AddTuft(darkBlades, lightBlades, scatter, x, y, 30 * depth);
         }

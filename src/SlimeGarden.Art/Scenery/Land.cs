@@ -29,7 +29,7 @@ internal static class Land
     {
         // Only as deep as asked: whatever lies in front covers the rest, and big fills are what cost.
         using var hills = Hills(y, amplitude, waves, phase, y + depth);
-        canvas.Fill(hills, Shade.Vertical(y - amplitude, y + depth, top, bottom));
+        canvas.Bands(hills, y - amplitude, y + depth, [top, bottom]);
     }
 
     /// <summary>Large faint ovals that break up a flat ground colour.</summary>

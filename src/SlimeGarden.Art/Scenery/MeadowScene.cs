@@ -35,7 +35,7 @@ internal static class MeadowScene
     public static void Ground(SKCanvas canvas, float top, SKColor far, SKColor middle, SKColor near)
     {
         using var ground = Land.Hills(top, 10, 1.2f, 1.0f);
-        canvas.Fill(ground, Shade.Vertical(top, Area.Height, [far, middle, near], [0, 0.4f, 1]));
+        canvas.Bands(ground, top, Area.Height, [far, middle, near], [0, 0.4f, 1]);
     }
 
     /// <summary>A round flowering bush standing in a bottom corner.</summary>

@@ -40,7 +40,7 @@ internal static class SeaScene
     {
         canvas.Save();
         canvas.ClipRect(new SKRect(0, Horizon, Area.Width, Shore + 60));
-        canvas.Flood(Shade.Vertical(Horizon, Shore + 40, [new SKColor(40, 122, 200), new SKColor(48, 172, 214), new SKColor(110, 222, 220)], [0, 0.55f, 1]));
+        canvas.Bands(new SKRect(0, Horizon, Area.Width, Shore + 60), Horizon, Shore + 40, [new SKColor(40, 122, 200), new SKColor(48, 172, 214), new SKColor(110, 222, 220)], [0, 0.55f, 1]);
         // Glints and swells: short light strokes that grow towards the shore.
         for (int i = 0; i < 110; i++)
         {
@@ -64,7 +64,7 @@ internal static class SeaScene
         using var wet = Waterline(Shore + 22);
         canvas.Fill(wet, new SKColor(226, 198, 150));
         using var sand = Waterline(Shore + 50);
-        canvas.Fill(sand, Shade.Vertical(Shore, Area.Height, new SKColor(250, 232, 190), new SKColor(246, 222, 176), new SKColor(236, 206, 156)));
+        canvas.Bands(sand, Shore, Area.Height, [new SKColor(250, 232, 190), new SKColor(246, 222, 176), new SKColor(236, 206, 156)]);
         // The foam: a white scalloped band with bubbles where the last wave reached.
         using var foam = Waterline(Shore);
         canvas.Save();

@@ -40,7 +40,7 @@ internal static class ShrineScene
         mountain.QuadTo(peakX, peakY - 6, peakX + 30, peakY + 4);
         mountain.QuadTo(peakX + halfWidth * 0.5f, peakY + 60, peakX + halfWidth * 1.6f, 620);
         mountain.Close();
-        canvas.Fill(mountain, Shade.Vertical(peakY, 620, color, Tone.Lighter(color, 0.4f)));
+        canvas.Bands(mountain, peakY, 620, [color, Tone.Lighter(color, 0.4f)]);
         canvas.Save();
         canvas.ClipPath(mountain, antialias: true);
         using var snow = new SKPath();
@@ -57,7 +57,7 @@ internal static class ShrineScene
     private static void Court(SKCanvas canvas, Scatter scatter)
     {
         using var court = Land.Hills(600, 4, 1, 0);
-        canvas.Fill(court, Shade.Vertical(600, Area.Height, new SKColor(236, 226, 206), new SKColor(226, 212, 186), new SKColor(206, 190, 162)));
+        canvas.Bands(court, 600, Area.Height, [new SKColor(236, 226, 206), new SKColor(226, 212, 186), new SKColor(206, 190, 162)]);
         for (int i = 0; i < 700; i++)
         {
             float x = scatter.Next(0, Area.Width), y = scatter.Next(620, Area.Height);

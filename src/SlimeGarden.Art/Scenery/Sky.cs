@@ -8,10 +8,7 @@ internal static class Sky
 {
     public static void Gradient(SKCanvas canvas, float bottom, params SKColor[] colors)
     {
-        canvas.Save();
-        canvas.ClipRect(new SKRect(0, 0, Area.Width, bottom));
-        canvas.Flood(Shade.Vertical(0, bottom, colors));
-        canvas.Restore();
+        canvas.Bands(new SKRect(0, 0, Area.Width, bottom), 0, bottom, colors);
     }
 
     public static void Sun(SKCanvas canvas, float x, float y, float radius, SKColor core, SKColor glow)

@@ -83,17 +83,17 @@ internal static class HudArt
     /// <summary>A big rounded cream window with a soft berry frame and a thin stitched line inside.</summary>
     private static void WindowPanel(SKCanvas canvas)
     {
-        var rect = new SKRect(24, 20, 816, 1012);
+        var rect = new SKRect(6, 6, 834, 1024);
         using var frame = Shapes.Rounded(rect, 56);
-        // The drop shadow spreads about three sigma: the box leaves it room to fade.
+        // A solid lip below instead of a blurred drop shadow: a blur this big would cost more than all the slimes.
         canvas.Save();
-        canvas.Translate(0, 6);
-        canvas.Fill(frame, new SKColor(60, 40, 60, 70), blur: 6);
+        canvas.Translate(0, 8);
+        canvas.Fill(frame, new SKColor(150, 90, 120, 90));
         canvas.Restore();
-        canvas.Fill(frame, Shade.Vertical(rect.Top, rect.Bottom, new SKColor(255, 200, 214), new SKColor(236, 170, 196)));
+        canvas.Bands(frame, rect.Top, rect.Bottom, [new SKColor(255, 200, 214), new SKColor(236, 170, 196)]);
         var inner = new SKRect(rect.Left + 18, rect.Top + 18, rect.Right - 18, rect.Bottom - 18);
         using var paper = Shapes.Rounded(inner, 42);
-        canvas.Fill(paper, Shade.Vertical(inner.Top, inner.Bottom, SKColors.White, Cream, CreamShade));
+        canvas.Bands(paper, inner.Top, inner.Bottom, [SKColors.White, Cream, CreamShade]);
         var seam = new SKRect(inner.Left + 14, inner.Top + 14, inner.Right - 14, inner.Bottom - 14);
         using var stitch = Shapes.Rounded(seam, 30);
         using var dashes = SKPathEffect.CreateDash([14, 10], 0);
