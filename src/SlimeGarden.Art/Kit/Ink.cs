@@ -109,17 +109,6 @@ internal static class Ink
         }
     }
 
-    /// <summary>Fills the whole canvas (or the current clip) with a shader.</summary>
-    public static void Flood(this SKCanvas canvas, SKShader shader)
-    {
-        using (shader)
-        using (var paint = new SKPaint())
-        {
-            paint.Shader = shader;
-            canvas.DrawPaint(paint);
-        }
-    }
-
     private static SKPaint NewPaint(SKPaintStyle style, float blur)
     {
         var paint = new SKPaint { IsAntialias = true, Style = style };

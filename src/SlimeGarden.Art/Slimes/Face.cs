@@ -54,9 +54,9 @@ internal static class Face
             canvas.Disc(ex + side * 3 * scale, y + 5 * scale, 4.5f * scale, glint);
         }
         using var grin = new SKPath();
-        grin.MoveTo(x - 22 * scale, y + 20 * scale);
-        grin.QuadTo(x, y + 28 * scale, x + 22 * scale, y + 18 * scale);
-        grin.QuadTo(x + 4 * scale, y + 42 * scale, x - 22 * scale, y + 20 * scale);
+        grin.MoveTo(x - 26 * scale, y + 18 * scale);
+        grin.QuadTo(x, y + 26 * scale, x + 26 * scale, y + 14 * scale);
+        grin.QuadTo(x + 6 * scale, y + 48 * scale, x - 26 * scale, y + 18 * scale);
         grin.Close();
         canvas.Fill(grin, MouthDark);
         using var fang = Shapes.Closed([new(x + 6 * scale, y + 24 * scale), new(x + 14 * scale, y + 22 * scale), new(x + 10 * scale, y + 31 * scale)]);

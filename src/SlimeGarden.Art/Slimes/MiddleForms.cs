@@ -18,30 +18,16 @@ internal static class MiddleForms
         Jelly.Draw(canvas, body, colors);
         canvas.Save();
         canvas.ClipPath(body, antialias: true);
-        using var uniform = new SKPath();
-        uniform.MoveTo(0, 168);
-        uniform.LineTo(Middle - 26, 168);
-        uniform.LineTo(Middle, 196);
-        uniform.LineTo(Middle + 26, 168);
-        uniform.LineTo(256, 168);
-        uniform.LineTo(256, 256);
-        uniform.LineTo(0, 256);
-        uniform.Close();
+        // A white blouse below a navy sailor collar that dips into a V at the front.
+        using var uniform = Shapes.Closed([new(0, 168), new(Middle - 26, 168), new(Middle, 196), new(Middle + 26, 168), new(256, 168), new(256, 256), new(0, 256)]);
         canvas.Fill(uniform, Shade.Vertical(168, Ground, new SKColor(250, 250, 255), new SKColor(220, 226, 240)));
-        using var collar = new SKPath();
-        collar.MoveTo(20, 168);
-        collar.LineTo(Middle - 26, 168);
-        collar.LineTo(Middle, 196);
-        collar.LineTo(Middle + 26, 168);
-        collar.LineTo(236, 168);
-        collar.LineTo(236, 184);
-        collar.LineTo(Middle + 34, 184);
-        collar.LineTo(Middle, 214);
-        collar.LineTo(Middle - 34, 184);
-        collar.LineTo(20, 184);
-        collar.Close();
+        using var collar = Shapes.Closed(
+        [
+            new(20, 168), new(Middle - 26, 168), new(Middle, 196), new(Middle + 26, 168), new(236, 168),
+            new(236, 184), new(Middle + 34, 184), new(Middle, 214), new(Middle - 34, 184), new(20, 184),
+        ]);
         canvas.Fill(collar, Navy);
-        using var stripe = Shapes.Closed([new(20, 178), new(Middle - 30, 178), new(Middle, 206), new(Middle + 30, 178), new(236, 178)]);
+        using var stripe = Shapes.Open([new(20, 178), new(Middle - 30, 178), new(Middle, 206), new(Middle + 30, 178), new(236, 178)]);
         canvas.Line(stripe, SKColors.White.WithAlpha(230), 2.5f);
         canvas.Restore();
         canvas.Stroke(body, colors.Outline, 6);
