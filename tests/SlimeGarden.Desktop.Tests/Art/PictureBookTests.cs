@@ -82,6 +82,21 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
         }
     }
 
+    [Fact]
+    public void Channels_come_out_in_rgba_order()
+    {
+        // A bitmap made without an explicit colour type is BGRA here: red and blue would swap on upload.
+        static (byte R, byte G, byte B) Centre(PixelImage image)
+        {
+            int i = (image.Height / 2 * image.Width + image.Width / 2) * 4;
+            return (image.Pixels[i], image.Pixels[i + 1], image.Pixels[i + 2]);
+        }
+        var drop = Centre(drawn[SpriteNames.IconCollagen]);
+        var meat = Centre(drawn[SpriteNames.IconProtein]);
+        Assert.True(drop.B > drop.R, $"the collagen drop is not blue: {drop}");
+        Assert.True(meat.R > meat.B, $"the protein meat is not red: {meat}");
+    }
+
     [Theory]
     [MemberData(nameof(SlimeFrames))]
     public void A_slime_squashes_wider_and_lower_in_frame_b(string frameA, string frameB)
