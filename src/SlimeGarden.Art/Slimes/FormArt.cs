@@ -31,7 +31,7 @@ internal static class FormArt
     public static IEnumerable<Picture> Pictures =>
         from form in Enumerable.Range(0, SpriteNames.PlayerFormCount)
         from frame in Enumerable.Range(0, SpriteNames.SlimeFrameCount)
-        select Picture.Sprite(SpriteNames.PlayerForm(form, frame), canvas =>
+        select Picture.Sprite(SpriteNames.SlimeForm(form, frame), canvas =>
         {
             if (frame == 1) canvas.Scale(1.1f, 0.86f, Middle, Ground);
             Forms[form](canvas);

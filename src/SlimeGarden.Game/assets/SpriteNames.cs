@@ -17,29 +17,6 @@ public static class SpriteNames
     /// <summary>The backdrop behind the player's slime in each area.</summary>
     public static readonly string[] AreaBackdrop = ["area/0-meadow-backdrop", "area/1-shrine-backdrop", "area/2-sea-backdrop", "area/3-moon-backdrop"];
 
-    /// <summary>Frame 0 (A, standing) or 1 (B, squashed) of a wild slime kind 0..9.</summary>
-    public static string WildSlime(int kind, int frame) => $"wild/{kind}-{(frame == 0 ? 'a' : 'b')}";
-
-    public const string MagicCircle = "fx/magic-circle";
-
-    /// <summary>Frame 0..3 of the defeat burst.</summary>
-    public static string DefeatBurst(int frame) => $"fx/defeat-{frame}";
-
-    /// <summary>The flying pickups: protein, vitamin, collagen, coin.</summary>
-    public static readonly string[] Pickup = ["fx/pickup-protein", "fx/pickup-vitamin", "fx/pickup-collagen", "fx/pickup-coin"];
-
-    /// <summary>Counter icons: protein, vitamin, collagen, coin.</summary>
-    public static readonly string[] CounterIcon = ["icon/protein", "icon/vitamin", "icon/collagen", "icon/coin"];
-
-    /// <summary>Item pictures by item number: summon item, lure, rare lure.</summary>
-    public static readonly string[] ItemIcon = ["icon/item-summon", "icon/item-lure", "icon/item-rare-lure"];
-
-    /// <summary>
-    /// Frame 0 (standing) or 1 (the second pose it alternates with) of the player's slime in form
-    /// 0..14: the egg, two middle stages and the eight final forms.
-    /// </summary>
-    public static string SlimeForm(int form, int frame) => $"form/{form:00}-{(frame == 0 ? 'a' : 'b')}";
-
     /// <summary>An evolution choice never reached yet: a silhouette with a question mark.</summary>
     public const string NotOpen = "care/not-open";
 
@@ -85,12 +62,6 @@ public static class SpriteNames
     /// <summary>The rating prompt's stars, lit and unlit.</summary>
     public const string StarOn = "review/star-on";
     public const string StarOff = "review/star-off";
-
-    public const string CounterPanel = "ui/counter-panel";
-    public const string ItemButton = "ui/item-button";
-    public const string NewBadge = "ui/badge-new";
-    public const string Button = "ui/button";
-    public const string WindowPanel = "ui/window";
 
     /// <summary>The wide buttons of the area window, 780 × 170, a strip of each area's scenery.</summary>
     public static readonly string[] AreaButton = ["ui/area-button-0-meadow", "ui/area-button-1-shrine", "ui/area-button-2-sea", "ui/area-button-3-moon"];
@@ -142,6 +113,9 @@ public static class SpriteNames
     public const string PickupCollagen = "pickup/collagen";
     public const string PickupCoin = "pickup/coin";
 
+    /// <summary>The flying pickups: protein, vitamin, collagen, coin.</summary>
+    public static readonly string[] Pickup = [PickupProtein, PickupVitamin, PickupCollagen, PickupCoin];
+
     // Counter and item icons.
     public const string IconProtein = "icon/protein";
     public const string IconVitamin = "icon/vitamin";
@@ -156,6 +130,12 @@ public static class SpriteNames
 
     /// <summary>レアスライムホイホイ: the golden trap for rare slimes.</summary>
     public const string IconRareLure = "icon/rare-lure";
+
+    /// <summary>Counter icons: protein, vitamin, collagen, coin.</summary>
+    public static readonly string[] CounterIcon = [IconProtein, IconVitamin, IconCollagen, IconCoin];
+
+    /// <summary>Item pictures by item number: summon item, lure, rare lure.</summary>
+    public static readonly string[] ItemIcon = [IconSummonBell, IconLure, IconRareLure];
 
     // HUD pieces; the game scales them to the size it needs.
     public const string CounterPanel = "ui/counter-panel";
@@ -183,7 +163,8 @@ public static class SpriteNames
 
     private static readonly string[] playerForm = Frames("form", PlayerFormCount);
 
-    public static string PlayerForm(int form, int frame) => playerForm[form * SlimeFrameCount + frame];
+    /// <summary>Frame 0 (standing) or 1 (the pose it alternates with) of the player's slime in a form.</summary>
+    public static string SlimeForm(int form, int frame) => playerForm[form * SlimeFrameCount + frame];
 
     private static string[] Frames(string prefix, int count) =>
         [.. Enumerable.Range(0, count * SlimeFrameCount).Select(i => $"{prefix}/{i / SlimeFrameCount}-{(char)('a' + i % SlimeFrameCount)}")];

@@ -12,7 +12,7 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
     private static readonly string[] EdgeToEdge = [.. FullScreen, SpriteNames.White];
 
     private static readonly string[] WildKinds = [.. Enumerable.Range(0, SpriteNames.WildKindCount).Select(k => SpriteNames.WildSlime(k, 0))];
-    private static readonly string[] PlayerForms = [.. Enumerable.Range(0, SpriteNames.PlayerFormCount).Select(f => SpriteNames.PlayerForm(f, 0))];
+    private static readonly string[] PlayerForms = [.. Enumerable.Range(0, SpriteNames.PlayerFormCount).Select(f => SpriteNames.SlimeForm(f, 0))];
 
     /// <summary>Frame A and frame B of every slime, wild and the player's.</summary>
     public static TheoryData<string, string> SlimeFrames
@@ -21,7 +21,7 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
         {
             var frames = new TheoryData<string, string>();
             for (int kind = 0; kind < SpriteNames.WildKindCount; kind++) frames.Add(SpriteNames.WildSlime(kind, 0), SpriteNames.WildSlime(kind, 1));
-            for (int form = 0; form < SpriteNames.PlayerFormCount; form++) frames.Add(SpriteNames.PlayerForm(form, 0), SpriteNames.PlayerForm(form, 1));
+            for (int form = 0; form < SpriteNames.PlayerFormCount; form++) frames.Add(SpriteNames.SlimeForm(form, 0), SpriteNames.SlimeForm(form, 1));
             return frames;
         }
     }

@@ -71,7 +71,7 @@ internal static class FieldSetup
     {
         node.Size = new Vector2(280, 280);
         node.Add<Image>();
-        node.Add(new DeathEffect { SetSprite = [.. Enumerable.Range(0, 4).Select(i => sprites.Sprite(SpriteNames.DefeatBurst(i)))] });
+        node.Add(new DeathEffect { SetSprite = [.. Enumerable.Range(0, 4).Select(i => sprites.Sprite(SpriteNames.DefeatBurst[i]))] });
     });
 
     private static Prefab Pickup(AssetLibrary sprites, int kind) => new("Pickup", node =>
