@@ -14,7 +14,7 @@ public class LocalServicesScreenTests
     private static readonly Action<bool> Ignore = _ => { };
 
     [Fact]
-    public void The_options_button_opens_the_list_with_each_achievements_progress_and_the_close_button_closes_it()
+    public void The_options_button_opens_the_list_with_each_achievements_progress_over_everything_and_the_close_button_closes_it()
     {
         var account = new LocalGameServices(new MemoryStandInData(), new ListLog());
         account.ReportSteps(ServiceSettings.DefeatAchievementA, 37, Ignore);
@@ -32,6 +32,9 @@ public class LocalServicesScreenTests
             ServiceSettings.Achievements.Select(a => Text(screen, a.Id, "Progress")));
         Assert.Equal("スライムハンター見習い", Text(screen, ServiceSettings.DefeatAchievementA, "Name"));
         Assert.Equal(0.37f * 860, screen.Find(ServiceSettings.DefeatAchievementA)!.Find("Fill")!.Size.X, 0.01f);
+
+        host.Tap(Home.Menu(host, WindowManager.ShopWindow));
+        Assert.Equal(WindowManager.OptionWindow, WindowManager.nowOpenID);
 
         host.Tap(screen.Find("Close")!);
         Assert.Null(Screen(host));

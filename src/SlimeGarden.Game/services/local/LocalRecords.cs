@@ -9,8 +9,6 @@ namespace SlimeGarden.Game.Services.Local;
 /// </summary>
 internal sealed class LocalRecords
 {
-    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
-
     private readonly IStandInData _data;
     private readonly string _name;
     private readonly Dictionary<string, long> _values;
@@ -20,6 +18,9 @@ internal sealed class LocalRecords
         _data = data;
         _name = name;
         _values = Load(data.Read(name), name, log);
+        // The JSON writer takes tens of milliseconds to get going the first time: that belongs to
+        // the start of a run, not to the first defeat in the middle of play.
+        _ = Text();
     }
 
     /// <summary>The value of <paramref name="id"/>; 0 when nothing was recorded for it.</summary>
@@ -31,9 +32,11 @@ internal sealed class LocalRecords
     {
         if (value <= this[id]) return false;
         _values[id] = value;
-        _data.Write(_name, JsonSerializer.Serialize(_values, Readable));
+        _data.Write(_name, Text());
         return true;
     }
+
+    private string Text() => JsonSerializer.Serialize(_values, LocalRecordsJson.Default.DictionaryStringInt64);
 
     // A stand-in record that cannot be read is not worth stopping the game for: it starts again empty
     // and is replaced by the next report.
@@ -47,7 +50,7 @@ internal sealed class LocalRecords
         }
         try
         {
-            foreach (var (id, value) in JsonSerializer.Deserialize<Dictionary<string, long>>(text) ?? throw new JsonException("null"))
+            foreach (var (id, value) in JsonSerializer.Deserialize(text, LocalRecordsJson.Default.DictionaryStringInt64) ?? throw new JsonException("null"))
                 if (value > 0) values[id] = value;
         }
         catch (JsonException e)
