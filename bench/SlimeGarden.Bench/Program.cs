@@ -12,6 +12,7 @@ internal static class Program
     {
         ["field"] = ("field: update cost and allocation of a frame of Home", _ => Field()),
         ["soak"] = ("soak [seed] [seconds]: random play with the game's invariants checked", Soak),
+        ["services"] = ("services: main-thread cost of the local game services' reports", _ => Services()),
         ["store"] = ("store [--seconds N]: save-store write latency and allocation, ours beside a whole-file rewrite", StoreBenchmark.Run),
     };
 
@@ -26,6 +27,12 @@ internal static class Program
     private static int Field()
     {
         FieldFrameBench.Run(new NullSaveStore(), "null");
+        return 0;
+    }
+
+    private static int Services()
+    {
+        LocalServicesBench.Run();
         return 0;
     }
 

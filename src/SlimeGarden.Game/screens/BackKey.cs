@@ -16,6 +16,7 @@ public sealed class BackKey : Behaviour, IKeyHandler
     public void KeyPressed(GameKey key)
     {
         if (key != GameKey.Back || Fade.instance is { cutoutRange: > 0 }) return;
+        if (Loop.Find<Services.Local.LocalServicesScreen>() is { } account) { account.CloseWindow(); return; }
         if (TutrialManager.instance is { IsOpen: true } tutorial) tutorial.CloseWindow();
         else if (HaveItem.instance is { ItemUseWindow: { } item } items && item.LocalPosition == WindowSlots.Shown) items.CloseWindow();
         else if (GameManager.instance is { BonusSummonWindow: { } bonus } field && bonus.LocalPosition == WindowSlots.Shown) field.CloseBonusSummon();
