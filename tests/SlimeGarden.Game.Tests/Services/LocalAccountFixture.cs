@@ -11,7 +11,7 @@ internal static class LocalAccountFixture
     public static HeadlessHost Revealed(LocalGameServices account)
     {
         var store = GameHarness.ReturningPlayer();
-        var host = HeadlessHost.Start(h => new SlimeGardenGame(new GamePlatform(store, account, h.Urls)), new FakeClock(GameHarness.Epoch));
+        var host = HeadlessHost.Start(h => new SlimeGardenGame(GamePlatform.Headless(h, store) with { GameServices = account }), new FakeClock(GameHarness.Epoch));
         account.Attach(host.Loop);
         host.Advance(3);
         return host;

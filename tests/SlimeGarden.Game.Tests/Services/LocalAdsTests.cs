@@ -28,7 +28,7 @@ public class LocalAdsTests
 
     private static Run Start(LocalAdsService ads)
     {
-        var host = HeadlessHost.Boot(h => new SlimeGardenGame(new GamePlatform(GameHarness.ReturningPlayer(), h.Services, h.Urls, h.Review, ads)), new FakeClock(GameHarness.Epoch));
+        var host = HeadlessHost.Boot(h => new SlimeGardenGame(GamePlatform.Headless(h, GameHarness.ReturningPlayer()) with { Ads = ads }), new FakeClock(GameHarness.Epoch));
         ads.Attach(host.Loop);
         var run = new Run(host, ads);
         run.Play(4);
