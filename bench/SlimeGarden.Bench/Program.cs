@@ -12,6 +12,8 @@ internal static class Program
     {
         ["field"] = ("field: update cost and allocation of a frame of Home", _ => Field()),
         ["soak"] = ("soak [seed] [seconds]: random play with the game's invariants checked", Soak),
+        ["checksave"] = ("checksave <data folder>: a killed game's save passes its check and every key reads with its type", SaveAudit.Run),
+        ["seedsave"] = ("seedsave <data folder>: the save the kill soak starts from", KillSoakSeed.Run),
         ["services"] = ("services: main-thread cost of the local game services' reports", _ => Services()),
         ["store"] = ("store [--seconds N]: save-store write latency and allocation, ours beside a whole-file rewrite", StoreBenchmark.Run),
     };
