@@ -2,5 +2,9 @@ namespace SlimeGarden.Bench;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        FieldFrameBench.Run(new NullSaveStore(), "null");
+        return 0;
+    }
 }

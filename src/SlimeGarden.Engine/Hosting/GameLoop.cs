@@ -20,6 +20,12 @@ public sealed class GameLoop
     /// <summary>The longest frame the loop simulates; a stall never becomes a burst of catch-up.</summary>
     public const double MaxDelta = 0.1;
 
+    /// <summary>
+    /// Loop time is a sum of frame deltas and durations are floats, so a wait or tween of exactly k
+    /// frames ends a hair after the k-th frame's time; an end this close to a frame's time is reached on it.
+    /// </summary>
+    internal const double TimeSlack = 1e-6;
+
     private readonly List<Behaviour> _live = [];
     private readonly List<Behaviour> _toStart = [];
     private readonly List<Node> _removals = [];
@@ -71,6 +77,11 @@ public sealed class GameLoop
     public double ScreenStartTime { get; private set; }
 
     public float DeltaTime { get; private set; }
+
+    /// <summary>The frame rate the game asks its host for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool VSync { get; set; } = true;
     public long FrameCount { get; private set; }
     public int LiveBehaviourCount => _live.Count;
 
@@ -84,7 +95,7 @@ public sealed class GameLoop
         foreach (var child in ScreenRoot.Children) child.Destroy();
         ApplyTreeChanges();
         var root = new Node(name);
-        _screens.Get(name)(root);
+        _screens.Get(name)(root, this);
         ScreenName = name;
         ScreenStartTime = Time;
         ScreenRoot.AddChild(root);

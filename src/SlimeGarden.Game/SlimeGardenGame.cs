@@ -1,0 +1,29 @@
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Screens.Setup;
+
+namespace SlimeGarden.Game;
+
+/// <summary>The game as a host sees it: its two screens, on one save store.</summary>
+/// <param name="startNotice">A message the start-up screen shows before play (a repaired save), or null.</param>
+public sealed class SlimeGardenGame(GamePlatform platform, string? startNotice = null) : IGame
+{
+    public const string StartScreen = "Start";
+    public const string HomeScreen = "Home";
+
+    public string FirstScreen => StartScreen;
+    public string PlayScreen => HomeScreen;
+
+    public void AddScreens(ScreenRegistry screens)
+    {
+        screens.Add(StartScreen, (root, loop) => StartScreenSetup.Build(root, loop, platform, startNotice));
+        screens.Add(HomeScreen, (root, loop) => HomeScreenSetup.Build(root, loop, platform));
+    }
+
+    public void ResetState()
+    {
+        SaveStore.Use(platform.Store);
+        GameState.ResetAll();
+    }
+}

@@ -1,0 +1,10 @@
+namespace SlimeGarden.Game.Core;
+
+public enum SaveType
+{
+    Bool,
+    Int,
+    Float,
+    DateTime,
+    IntArray,
+}

@@ -1,0 +1,34 @@
+using System.Numerics;
+using SlimeGarden.Engine.Assets;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
+
+namespace SlimeGarden.Game.Screens.Setup;
+
+/// <summary>Small builders for the screen set-ups: a node with one widget, placed and sized.</summary>
+internal static class Ui
+{
+    public static Node Panel(Node parent, string name, Vector2 position, Vector2 size)
+    {
+        var node = parent.Child(name);
+        node.LocalPosition = new Vector3(position, 0);
+        node.Size = size;
+        return node;
+    }
+
+    public static Image Image(Node parent, string name, Sprite? sprite, Vector2 position, Vector2 size, Rgba? color = null) =>
+        Panel(parent, name, position, size).Add(new Image { Sprite = sprite, Color = color ?? Rgba.White });
+
+    public static Label Label(Node parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Rgba color, TextAlign align = TextAlign.Center)
+    {
+        var label = Panel(parent, name, position, size).Add(new Label { FontSize = fontSize, Color = color, Align = align });
+        label.Text = text;
+        return label;
+    }
+
+    public static Button Button(Node parent, string name, Sprite? sprite, Vector2 position, Vector2 size, Action onTap)
+    {
+        var image = Image(parent, name, sprite, position, size);
+        return image.Node.Add(new Button { OnTap = onTap });
+    }
+}
