@@ -17,9 +17,6 @@ public static class SpriteNames
     /// <summary>The backdrop behind the player's slime in each area.</summary>
     public static readonly string[] AreaBackdrop = ["area/0-meadow-backdrop", "area/1-shrine-backdrop", "area/2-sea-backdrop", "area/3-moon-backdrop"];
 
-    /// <summary>Frame 0 (A, standing) or 1 (B, squashed) of a wild slime kind 0..9.</summary>
-    public static string WildSlime(int kind, int frame) => $"wild/{kind}-{(frame == 0 ? 'a' : 'b')}";
-
     public const string MagicCircle = "fx/magic-circle";
 
     /// <summary>Frame 0..3 of the defeat burst.</summary>
@@ -51,6 +48,7 @@ public static class SpriteNames
 
     private static readonly string[] wildSlime = Frames("wild", WildKindCount);
 
+    /// <summary>Frame 0 (A, standing) or 1 (B, squashed) of a wild slime kind 0..9.</summary>
     public static string WildSlime(int kind, int frame) => wildSlime[kind * SlimeFrameCount + frame];
 
     private static string[] Frames(string prefix, int count) =>
