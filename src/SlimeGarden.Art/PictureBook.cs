@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
+using SlimeGarden.Art.Forms;
 using SlimeGarden.Art.Slimes;
 using SlimeGarden.Art.Ui;
+using SlimeGarden.Art.Windows;
 
 namespace SlimeGarden.Art;
 
@@ -15,6 +17,8 @@ public static class PictureBook
     [
         .. StartScreenArt.Pictures,
         .. WildSlimeArt.Pictures,
+        .. FormArt.Pictures,
+        .. WindowArt.Pictures,
     ];
 
     private static readonly Dictionary<string, Picture> byName = pictures.ToDictionary(p => p.Name);

@@ -1,0 +1,124 @@
+using SkiaSharp;
+using SlimeGarden.Art.Kit;
+using SlimeGarden.Art.Scenery;
+using SlimeGarden.Art.Slimes;
+using SlimeGarden.Art.Ui;
+
+namespace SlimeGarden.Art.Windows;
+
+/// <summary>The small pieces of the windows: panels, rating stars, shop tabs, the volume slider, decorations and the area buttons.</summary>
+internal static class ControlArt
+{
+    public const int PopupWidth = 256, PopupHeight = 176;
+    public const int CostWidth = 256, CostHeight = 96;
+    public const int StarSize = 128, TabWidth = 256, TabHeight = 104;
+    public const int TrackWidth = 320, TrackHeight = 44, HandleSize = 96;
+    public const int DecorationSize = 128, CursorSize = 96;
+    public const int ButtonWidth = 512, ButtonHeight = 112;
+
+    private static readonly SKColor StarGold = new(255, 204, 60), StarDeep = new(226, 140, 20), StarLine = new(170, 96, 20);
+
+    public static void Popup(SKCanvas canvas)
+    {
+        using var panel = Panel.Card(PopupWidth, PopupHeight, 36);
+        Panel.Cream.Draw(canvas, panel);
+    }
+
+    public static void CareCost(SKCanvas canvas)
+    {
+        using var pill = Panel.Card(CostWidth, CostHeight, 32);
+        Panel.Mint.Draw(canvas, pill);
+    }
+
+    public static void Star(SKCanvas canvas, bool filled)
+    {
+        using var star = Shapes.Star(64, 66, 58, 27, 5, 9);
+        if (filled)
+        {
+            canvas.Fill(star, Shade.Radial(50, 46, 80, Tone.Lighter(StarGold, 0.5f), StarGold, StarDeep));
+            canvas.Stroke(star, StarLine, 5);
+            canvas.Save();
+            canvas.RotateDegrees(-30, 46, 46);
+            canvas.Oval(46, 46, 12, 7, Jelly.White(210));
+            canvas.Restore();
+        }
+        else
+        {
+            canvas.Fill(star, Shade.Vertical(8, 120, new SKColor(232, 228, 242), new SKColor(208, 202, 224)));
+            canvas.Stroke(star, new SKColor(166, 156, 190), 5);
+        }
+    }
+
+    /// <summary>A tab with rounded top corners; the chosen one stands taller and brighter.</summary>
+    public static void Tab(SKCanvas canvas, bool on)
+    {
+        float top = on ? Panel.Margin - Panel.ShadowDrop : 22;
+        var rect = new SKRect(Panel.Margin, top, TabWidth - Panel.Margin, TabHeight - Panel.Margin - Panel.ShadowDrop);
+        using var round = new SKRoundRect();
+        round.SetRectRadii(rect, [new(28, 28), new(28, 28), new(4, 4), new(4, 4)]);
+        using var tab = new SKPath();
+        tab.AddRoundRect(round);
+        (on ? Panel.Candy : Panel.Mist).Draw(canvas, tab, 4);
+    }
+
+    public static void Track(SKCanvas canvas)
+    {
+        var rect = new SKRect(4, 6, TrackWidth - 4, TrackHeight - 6);
+        using var groove = Shapes.Rounded(rect, rect.Height / 2);
+        canvas.Fill(groove, Shade.Vertical(rect.Top, rect.Bottom, new SKColor(196, 182, 220), new SKColor(236, 230, 246)));
+        canvas.Save();
+        canvas.ClipPath(groove, antialias: true);
+        canvas.Translate(0, 3);
+        canvas.Stroke(groove, new SKColor(120, 100, 150, 90), 6, blur: 2);
+        canvas.Restore();
+        canvas.Stroke(groove, new SKColor(150, 130, 186), 3);
+    }
+
+    /// <summary>The slider's handle is a tiny pink slime.</summary>
+    public static void Handle(SKCanvas canvas)
+    {
+        canvas.Scale(HandleSize / 256f);
+        var body = new SlimeBody(128, 170, 104, 120);
+        Jelly.Shadow(canvas, body.Cx, body.Bottom, body.HalfWidth);
+        using var outline = body.Outline();
+        Jelly.Draw(canvas, outline, SlimeColors.FromHue(340, 80, 74), 10);
+        var face = body.At(0, 0.3f);
+        Face.Cute(canvas, face.X, face.Y, 1.1f);
+    }
+
+    public static void Flower(SKCanvas canvas) => Flora.Flower(canvas, 64, 64, 52, new SKColor(255, 176, 200));
+
+    public static void Sparkle(SKCanvas canvas) => StartScreenArt.Sparkle(canvas, 64, 64, 58);
+
+    /// <summary>A glossy pink arrow pointing right.</summary>
+    public static void Cursor(SKCanvas canvas)
+    {
+        using var arrow = Shapes.RoundedPolygon([new(16, 12), new(86, 48), new(16, 84)], 14);
+        canvas.Save();
+        canvas.Translate(0, 3);
+        canvas.Fill(arrow, new SKColor(120, 40, 80, 70), blur: 2);
+        canvas.Restore();
+        canvas.Fill(arrow, Shade.Vertical(12, 84, Panel.Candy.Top, Panel.Candy.Bottom));
+        canvas.Stroke(arrow, Panel.Candy.Outline, 4);
+        canvas.Oval(34, 34, 10, 6, Jelly.White(200));
+    }
+
+    /// <summary>An area button: the band of the area's painting in a rounded frame.</summary>
+    public static void AreaButton(SKCanvas canvas, int area)
+    {
+        var rect = new SKRect(8, 7, ButtonWidth - 8, ButtonHeight - 9);
+        using var frame = Shapes.Rounded(rect, 26);
+        canvas.Save();
+        canvas.Translate(0, 2);
+        canvas.Fill(frame, new SKColor(60, 40, 70, 70), blur: 1.5f);
+        canvas.Restore();
+        canvas.Save();
+        canvas.ClipPath(frame, antialias: true);
+        canvas.Scale(ButtonWidth / Vignette.Size);
+        canvas.Translate(0, -Vignette.BandTop(area));
+        Vignette.Paint(canvas, area);
+        canvas.Restore();
+        canvas.Stroke(frame, SKColors.White, 7);
+        canvas.Stroke(frame, new SKColor(150, 120, 170), 2.5f);
+    }
+}
