@@ -61,10 +61,15 @@ internal static class DressedForms
         canvas.Fill(brim, Shade.Vertical(74, 94, CapYellow, CapDeep));
         canvas.Stroke(brim, CapLine, 4);
         canvas.Disc(Cx - 26, 52, 8, Jelly.White(170));
+        // The school badge on the front of the cap.
+        canvas.Disc(Cx, 66, 8, SKColors.White);
+        canvas.Ring(Cx, 66, 8, CapLine, 2.5f);
+        using (var badge = Shapes.Star(Cx, 66.5f, 5, 2.2f))
+            canvas.Fill(badge, Ribbon);
         FormFace.Cute(canvas, pose, Cx, 116, 0.76f, blink: pose.Squashed);
     }
 
-    /// <summary>A strawberry-pink slime girl with pigtails and a big bow, in a dress of lilac ruffles.</summary>
+    /// <summary>A strawberry-pink slime girl with ringlets and a big bow, in a dress of lilac ruffles.</summary>
     public static void FrillyDress(SKCanvas canvas, Pose pose)
     {
         Jelly.Shadow(canvas, Cx, Ground, 96);
@@ -72,11 +77,12 @@ internal static class DressedForms
         {
             canvas.Oval(Cx + side * 24, Ground - 6, 13, 8, new SKColor(200, 40, 80));
             canvas.Disc(Cx + side * 24 - 4, Ground - 9, 3, Jelly.White(160));
-            using var tail = new SKPath();
-            tail.MoveTo(Cx + side * 56, 62);
-            tail.CubicTo(Cx + side * 100, 62, Cx + side * 108, 120, Cx + side * 98, 156);
-            tail.CubicTo(Cx + side * 80, 136, Cx + side * 70, 100, Cx + side * 56, 62);
-            Jelly.Draw(canvas, tail, Strawberry, 5);
+            // Ringlets: three jelly curls hanging from under the bows, smaller towards the tips.
+            foreach (var (x, y, r) in new[] { (92f, 146f, 12f), (90f, 122f, 16f), (84f, 94f, 20f) })
+            {
+                using var curl = Shapes.Oval(Cx + side * x, y, r * 0.9f, r);
+                Jelly.Draw(canvas, curl, Strawberry, 4);
+            }
         }
         Ruffle(canvas, 158, 212, 64, 102, 8);
         Ruffle(canvas, 136, 180, 46, 80, 7);
@@ -97,10 +103,10 @@ internal static class DressedForms
         float flick = pose.Squashed ? 6 : 0;
         using var tail = new SKPath();
         tail.MoveTo(56, 170);
-        tail.CubicTo(58, 226, 176, 228, 198, 180);
-        tail.CubicTo(206, 164, 206, 150, 202, 138);
-        tail.LineTo(186, 140);
-        tail.CubicTo(186, 160, 172, 178, 138, 176);
+        tail.CubicTo(58, 226, 180, 228, 202, 170);
+        tail.CubicTo(210, 150, 208, 132, 202, 120);
+        tail.LineTo(186, 124);
+        tail.CubicTo(188, 150, 172, 178, 138, 176);
         tail.LineTo(130, 150);
         tail.Close();
         Jelly.Draw(canvas, tail, Tail, 5);
@@ -114,16 +120,16 @@ internal static class DressedForms
             }
         canvas.Restore();
         using var fin = new SKPath();
-        fin.MoveTo(190, 142);
-        fin.QuadTo(156, 126, 166 + flick, 92);
-        fin.QuadTo(186, 104, 196, 122);
-        fin.QuadTo(206, 100, 236 - flick * 0.5f, 98 + flick);
-        fin.QuadTo(226, 130, 202, 144);
+        fin.MoveTo(190, 126);
+        fin.QuadTo(156, 110, 166 + flick, 76);
+        fin.QuadTo(186, 88, 196, 106);
+        fin.QuadTo(206, 84, 236 - flick * 0.5f, 82 + flick);
+        fin.QuadTo(226, 114, 202, 128);
         fin.Close();
         Jelly.Draw(canvas, fin, Fin, 4);
-        foreach (var (x, y) in new[] { (176f, 112f), (214f, 112f) })
+        foreach (var (x, y) in new[] { (176f, 96f), (214f, 96f) })
         {
-            using var rib = Shapes.Segment(new(196, 136), new((196 + x) / 2, (136 + y) / 2 + 4), new(x, y));
+            using var rib = Shapes.Segment(new(196, 120), new((196 + x) / 2, (120 + y) / 2 + 4), new(x, y));
             canvas.Line(rib, Fin.Deep.WithAlpha(160), 2.5f);
         }
         using var body = Shapes.Dome(104, 168, 68, 100, 0.08f, 0.26f);
@@ -140,7 +146,7 @@ internal static class DressedForms
         canvas.Disc(142, 74, 2.5f, Jelly.White(220));
         FormFace.Cute(canvas, pose, 104, 124, 0.66f, blink: pose.Squashed);
         float rise = pose.Squashed ? -5 : 0;
-        foreach (var (x, y, r) in new[] { (212f, 48f, 10f), (230f, 22f, 6f), (28f, 60f, 8f) })
+        foreach (var (x, y, r) in new[] { (196f, 40f, 10f), (218f, 22f, 6f), (28f, 60f, 8f) })
             Bubble.Draw(canvas, x, y + rise, r, new SKColor(150, 220, 255));
     }
 

@@ -123,7 +123,7 @@ internal static class MagicForms
         using var drip = Shapes.Circle(204, 46, 9);
         hat.Op(drip, SKPathOp.Union, hat);
         Jelly.Draw(canvas, hat, Grape, 5);
-        FormFace.Eyes(canvas, pose, 138, 80, 0.34f, blink: pose.Squashed);
+        FormFace.Eyes(canvas, pose, 140, 78, 0.46f, blink: pose.Squashed);
     }
 
     /// <summary>A twilight slime full of stars under a wide night hat with a golden moon, a crescent floating beside it.</summary>

@@ -66,7 +66,7 @@ internal static class OddForms
         Face.Cheeks(canvas, Cx, cy + 46, 58, 0.9f);
     }
 
-    /// <summary>A pale ghostly slime behind a curtain of long black hair, one eye peeking through the parting, a will-o'-the-wisp at its side.</summary>
+    /// <summary>A pale ghostly slime behind a curtain of long black hair, one eye peeking through the parting.</summary>
     public static void LongHair(SKCanvas canvas, Pose pose)
     {
         float sway = pose.Squashed ? 5 : 0;
@@ -96,21 +96,6 @@ internal static class OddForms
         canvas.Restore();
         canvas.Stroke(curtain, new SKColor(16, 12, 28), 5);
         FormFace.Peeking(canvas, pose, Cx + 26, 148, 0.9f, blink: false);
-        float bob = pose.Squashed ? 8 : 0;
-        canvas.Save();
-        canvas.Translate(-8, 0);
-        canvas.Disc(218, 70 + bob, 28, Shade.Glow(218, 70 + bob, 28, new SKColor(120, 200, 255, 150)));
-        // A round head trailing a curling tail of pale fire upwards.
-        using var wisp = new SKPath();
-        wisp.MoveTo(206, 72 + bob);
-        wisp.CubicTo(204, 56 + bob, 196 - sway, 46 + bob, 200 - sway, 26 + bob);
-        wisp.CubicTo(214 - sway, 40 + bob, 232, 52 + bob, 232, 72 + bob);
-        wisp.CubicTo(232, 90 + bob, 206, 90 + bob, 206, 72 + bob);
-        wisp.Close();
-        canvas.Fill(wisp, Shade.Vertical(26 + bob, 86 + bob, new SKColor(200, 236, 255), new SKColor(120, 196, 250)));
-        canvas.Stroke(wisp, new SKColor(70, 140, 210), 2.5f);
-        canvas.Disc(216, 74 + bob, 7, new SKColor(245, 252, 255));
-        canvas.Restore();
     }
 
     /// <summary>A shining pearl in an open scallop shell, bubbles rising around it.</summary>
