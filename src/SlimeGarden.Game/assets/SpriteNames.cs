@@ -37,6 +37,21 @@ public static class SpriteNames
     public const string Button = "ui/button";
     public const string WindowPanel = "ui/window";
 
+    /// <summary>The wide buttons of the area window, 780 × 170, a strip of each area's scenery.</summary>
+    public static readonly string[] AreaButton = ["ui/area-button-0-meadow", "ui/area-button-1-shrine", "ui/area-button-2-sea", "ui/area-button-3-moon"];
+
+    /// <summary>The padlock on the cover of an area not yet open.</summary>
+    public const string AreaLock = "ui/area-lock";
+
+    /// <summary>The marker beside the area being played, pointing right.</summary>
+    public const string AreaCursor = "ui/area-cursor";
+
+    public const string SliderTrack = "ui/slider-track";
+    public const string SliderHandle = "ui/slider-handle";
+
+    /// <summary>A small star that turns beside the tutorial's pages.</summary>
+    public const string Sparkle = "ui/sparkle";
+
     /// <summary>A plain white square, tinted for panels, masks and bars.</summary>
     public const string White = "ui/white";
 

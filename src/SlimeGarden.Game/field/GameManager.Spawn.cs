@@ -39,11 +39,19 @@ public sealed partial class GameManager
         var count = MAXMonsterCount - MonsterList.Count;
         for (var i = 0; i < count; i++)
         {
-            SpawnByRoll(isSummon: true);
+            if (!Overfull) SpawnByRoll(isSummon: true);
             yield return Wait.Seconds(0.2f);
         }
         HaveItem.UseSummonFlag = false;
     }
+
+    /// <summary>
+    /// A summon or catch-up makes the count it took at its start, so one that overlaps the spawn tick
+    /// may end one above the limit. Two that overlap each other (a bonus summon granted during an
+    /// item summon, a catch-up during either) would pile up far beyond it; past one above the limit
+    /// their further slimes are skipped.
+    /// </summary>
+    private bool Overfull => MonsterList.Count > MAXMonsterCount;
 
     /// <summary>One roll from 0 to 101 decides between a rare and an ordinary slime.</summary>
     private void SpawnByRoll(bool isSummon)

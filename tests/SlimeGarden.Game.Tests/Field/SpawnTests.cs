@@ -110,6 +110,25 @@ public class SpawnTests
     }
 
     [Fact]
+    public void Summons_and_catch_ups_that_overlap_never_take_the_field_past_one_above_the_limit()
+    {
+        var host = EmptyField();
+        for (var i = 0; i < 5; i++) Manager.MakeMonster(false);
+
+        Manager.ItemSummon();
+        Manager.GetBonusSummon();
+        Manager.ReStartSummon(15);
+        var most = 0;
+        for (var f = 0; f < 200; f++)
+        {
+            host.Frame();
+            most = Math.Max(most, Count);
+        }
+
+        Assert.Equal(21, most);
+    }
+
+    [Fact]
     public void Magic_circles_are_reused_once_parked()
     {
         var host = EmptyField();

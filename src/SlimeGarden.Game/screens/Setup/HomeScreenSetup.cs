@@ -33,10 +33,14 @@ internal static class HomeScreenSetup
 
         FieldSetup.Build(root, sprites);
         var items = HudSetup.Build(root, sprites);
-        WindowsSetup.Build(root, sprites);
+        var windows = WindowsSetup.Build(root, sprites);
+        AreaScreenSetup.Build(windows, sprites);
+        OptionSetup.Build(windows, sprites, platform.Urls);
         var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         ItemWindowSetup.Build(windowLayer, sprites, items);
+        TutorialSetup.Build(windowLayer, sprites);
         root.Child("HaveItem").Add(items);
+        root.Child("BackKey").Add<BackKey>();
         AddFade(root);
     }
 
