@@ -7,7 +7,7 @@ namespace SlimeGarden.Art.Windows;
 /// <summary>The collection book's pieces: the cell frame, the locked cover, the unknown form and the evolution burst.</summary>
 internal static class BookArt
 {
-    public const int CellSize = 200;
+    public const int CellSize = 200, LockSize = 96;
 
     private static readonly SKColor Mystery = new(120, 108, 160), MysteryDeep = new(84, 72, 124), MysteryLine = new(56, 46, 90);
     private static readonly SKColor Brass = new(255, 206, 84), BrassDeep = new(196, 128, 32), BrassLine = new(132, 80, 24);
@@ -20,7 +20,7 @@ internal static class BookArt
         canvas.Stroke(inner, Panel.Lavender.Outline.WithAlpha(70), 2.5f);
     }
 
-    /// <summary>A padded cover over the cell: stitched edge, a little heart, and a brass padlock in the middle.</summary>
+    /// <summary>A padded cover over the cell: a stitched edge and a brass padlock in the middle.</summary>
     public static void Lock(SKCanvas canvas)
     {
         using var cover = Panel.Card(CellSize, CellSize, 30);
@@ -31,7 +31,19 @@ internal static class BookArt
         using (var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeCap = SKStrokeCap.Round, Color = SKColors.White.WithAlpha(190), PathEffect = dash })
             canvas.DrawPath(stitch, paint);
 
-        float cx = CellSize / 2f, top = 92;
+        Padlock(canvas, CellSize / 2f, 92);
+    }
+
+    /// <summary>The padlock alone, on the cover of an area not yet open.</summary>
+    public static void AreaLock(SKCanvas canvas)
+    {
+        canvas.Scale(LockSize / 128f);
+        Padlock(canvas, 64, 47);
+    }
+
+    /// <summary>A brass padlock whose body starts just below <paramref name="top"/>: 90 wide, 110 tall with its shackle.</summary>
+    private static void Padlock(SKCanvas canvas, float cx, float top)
+    {
         using var shackle = Shapes.Arc(cx, top, 26, 30, 180, 180);
         using var shackleLeft = Shapes.Segment(new(cx - 26, top), new(cx - 26, top + 6), new(cx - 26, top + 12));
         using var shackleRight = Shapes.Segment(new(cx + 26, top), new(cx + 26, top + 6), new(cx + 26, top + 12));

@@ -26,6 +26,7 @@ internal static class WindowArt
         new(SpriteNames.Decoration[0], ControlArt.DecorationSize, ControlArt.DecorationSize, ControlArt.Flower),
         new(SpriteNames.Decoration[1], ControlArt.DecorationSize, ControlArt.DecorationSize, ControlArt.Sparkle),
         .. SpriteNames.AreaButton.Select((name, area) => new Picture(name, ControlArt.ButtonWidth, ControlArt.ButtonHeight, canvas => ControlArt.AreaButton(canvas, area))),
+        new(SpriteNames.AreaLock, BookArt.LockSize, BookArt.LockSize, BookArt.AreaLock),
         new(SpriteNames.AreaCursor, ControlArt.CursorSize, ControlArt.CursorSize, ControlArt.Cursor),
     ];
 

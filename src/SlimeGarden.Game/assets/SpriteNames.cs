@@ -91,17 +91,8 @@ public static class SpriteNames
     public const string TabOn = "ui/tab-on";
     public const string TabOff = "ui/tab-off";
 
-    public const string SliderTrack = "ui/slider-track";
-    public const string SliderHandle = "ui/slider-handle";
-
-    /// <summary>Small decorations that turn slowly beside panels: a flower and a sparkle.</summary>
-    public static readonly string[] Decoration = ["ui/decoration-0-flower", "ui/decoration-1-sparkle"];
-
-    /// <summary>The wide buttons of the area window, a strip of each area's scenery.</summary>
-    public static readonly string[] AreaButton = ["ui/area-button-0-meadow", "ui/area-button-1-shrine", "ui/area-button-2-sea", "ui/area-button-3-moon"];
-
-    /// <summary>The marker beside the area being played, pointing right.</summary>
-    public const string AreaCursor = "ui/area-cursor";
+    /// <summary>Small decorations that turn slowly beside panels: a flower and the tutorial's sparkle.</summary>
+    public static readonly string[] Decoration = ["ui/decoration-0-flower", Sparkle];
 
     /// <summary>Wild slimes: protein, vitamin, collagen in three grades (kinds 0–2, 3–5, 6–8) and the golden rare kind 9.</summary>
     public const int WildKindCount = 10;

@@ -22,6 +22,7 @@ public class WindowArtTests
             { SpriteNames.SliderTrack, 320, 44 },
             { SpriteNames.SliderHandle, 96, 96 },
             { SpriteNames.AreaCursor, 96, 96 },
+            { SpriteNames.AreaLock, 96, 96 },
         };
         foreach (var name in SpriteNames.Decoration) sizes.Add(name, 128, 128);
         foreach (var name in SpriteNames.AreaButton) sizes.Add(name, 512, 112);
