@@ -2,5 +2,5 @@ using SlimeGarden.Engine.Platform;
 
 namespace SlimeGarden.Game;
 
-/// <summary>The outside world as the game reaches it: the save store, the player's services and the opener of addresses.</summary>
-public sealed record GamePlatform(ISaveStore Store, IGameServices GameServices, IUrlOpener Urls);
+/// <summary>The outside world as the game reaches it: the save store, the player's services, the opener of addresses and the review flow.</summary>
+public sealed record GamePlatform(ISaveStore Store, IGameServices GameServices, IUrlOpener Urls, IReviewFlow Review);

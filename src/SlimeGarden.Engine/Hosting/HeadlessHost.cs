@@ -34,6 +34,8 @@ public sealed class HeadlessHost
 
     /// <summary>The system's opener of addresses; like the account, it outlives restarts.</summary>
     public RecordingUrlOpener Urls { get; } = new();
+    /// <summary>The platform's review service; like the account, it outlives restarts.</summary>
+    public RecordingReviewFlow Review { get; } = new();
     public int FrameRate { get; set; } = 30;
 
     /// <summary>

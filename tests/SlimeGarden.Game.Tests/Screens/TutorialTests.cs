@@ -71,7 +71,7 @@ public class TutorialTests
         Open(host, WindowManager.CareWindow);
         host.Tap(Find(host, "WindowPanel", "Help"));
 
-        host.Tap(Find(host, "WindowPanel", "Close"));
+        host.Tap(Find(host, "WindowPanel", "WindowClose"));
         Assert.True(Tutorial.IsOpen);
         Tutorial.CloseWindow();
         host.Advance(0.2);

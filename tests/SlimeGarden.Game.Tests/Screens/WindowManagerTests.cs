@@ -37,7 +37,7 @@ public class WindowManagerTests
         void CloseWith(string control)
         {
             Open(host, WindowManager.CareWindow);
-            if (control == "button") host.Tap(Find(host, "WindowPanel", "Close"));
+            if (control == "button") host.Tap(Find(host, "WindowPanel", "WindowClose"));
             else host.TapAt(0, 900);
             host.Advance(0.2);
             Assert.Equal(3000, Panel(host).LocalX);
@@ -67,7 +67,7 @@ public class WindowManagerTests
         store.Saves.Clear();
 
         Open(host, window);
-        host.Tap(Find(host, "WindowPanel", "Close"));
+        host.Tap(Find(host, "WindowPanel", "WindowClose"));
         host.Advance(0.2);
         Open(host, window);
 
