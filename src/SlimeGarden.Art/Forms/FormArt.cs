@@ -1,5 +1,6 @@
 using SkiaSharp;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Collection;
 
 namespace SlimeGarden.Art.Forms;
 
@@ -15,7 +16,7 @@ internal static class FormArt
     ];
 
     public static IEnumerable<Picture> Pictures =>
-        from form in Enumerable.Range(0, SpriteNames.FormCount)
+        from form in Enumerable.Range(0, DictionariManager.FormCount)
         from frame in Enumerable.Range(0, SpriteNames.SlimeFrameCount)
         select Picture.Sprite(SpriteNames.SlimeForm(form, frame), canvas => Draw(canvas, form, new Pose(frame)));
 

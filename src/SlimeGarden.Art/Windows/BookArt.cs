@@ -4,26 +4,30 @@ using SlimeGarden.Art.Slimes;
 
 namespace SlimeGarden.Art.Windows;
 
-/// <summary>The collection book's pieces: the cell frame, the locked cover, the unknown form and the evolution burst.</summary>
+/// <summary>
+/// The collection book's pieces (the cell frame, the locked cover, the explanation window), the
+/// unknown form and the evolution burst. Sizes are half the reference canvas, as the default window shows them.
+/// </summary>
 internal static class BookArt
 {
-    public const int CellSize = 200, LockSize = 96;
+    public const int CellWidth = 135 * 2, CellHeight = 100 * 2, CoverSize = 180, AreaLockSize = 96;
+    public const int ExplainWidth = 465, ExplainHeight = 565;
 
     private static readonly SKColor Mystery = new(120, 108, 160), MysteryDeep = new(84, 72, 124), MysteryLine = new(56, 46, 90);
     private static readonly SKColor Brass = new(255, 206, 84), BrassDeep = new(196, 128, 32), BrassLine = new(132, 80, 24);
 
     public static void Cell(SKCanvas canvas)
     {
-        using var cell = Panel.Card(CellSize, CellSize, 30);
+        using var cell = Panel.Card(CellWidth, CellHeight, 30);
         Panel.Lavender.Draw(canvas, cell);
         using var inner = Shapes.Rounded(Inset(cell.Bounds, 14), 20);
         canvas.Stroke(inner, Panel.Lavender.Outline.WithAlpha(70), 2.5f);
     }
 
-    /// <summary>A padded cover over the cell: a stitched edge and a brass padlock in the middle.</summary>
+    /// <summary>A padded cover in the cell of a form never reached: a stitched edge and a brass padlock in the middle.</summary>
     public static void Lock(SKCanvas canvas)
     {
-        using var cover = Panel.Card(CellSize, CellSize, 30);
+        using var cover = Panel.Card(CoverSize, CoverSize, 28);
         new Panel(new SKColor(196, 186, 236), new SKColor(150, 134, 206), new SKColor(100, 84, 160)).Draw(canvas, cover);
         SKRect stitchRect = Inset(cover.Bounds, 13);
         using var stitch = Shapes.Rounded(stitchRect, 20);
@@ -31,13 +35,13 @@ internal static class BookArt
         using (var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeCap = SKStrokeCap.Round, Color = SKColors.White.WithAlpha(190), PathEffect = dash })
             canvas.DrawPath(stitch, paint);
 
-        Padlock(canvas, CellSize / 2f, 92);
+        Padlock(canvas, CoverSize / 2f, cover.Bounds.MidY - 17);
     }
 
     /// <summary>The padlock alone, on the cover of an area not yet open.</summary>
     public static void AreaLock(SKCanvas canvas)
     {
-        canvas.Scale(LockSize / 128f);
+        canvas.Scale(AreaLockSize / 128f);
         Padlock(canvas, 64, 47);
     }
 
@@ -60,6 +64,18 @@ internal static class BookArt
         keyhole.Op(slot, SKPathOp.Union, keyhole);
         canvas.Fill(keyhole, new SKColor(110, 60, 20));
         canvas.Oval(cx - 22, top + 16, 10, 5, Jelly.White(170));
+    }
+
+    /// <summary>The explanation window: a cream panel with a mat where the habitat's picture goes.</summary>
+    public static void ExplainFrame(SKCanvas canvas)
+    {
+        Panel.Cream.DrawCard(canvas, ExplainWidth, ExplainHeight, 44, 6);
+        // The game lays the 800 × 420 habitat picture 300 above the window's middle (in reference units, half here).
+        using var mat = Shapes.Rounded(new SKRect(26, 21, ExplainWidth - 26, 244), 16);
+        canvas.Fill(mat, Panel.Lavender.Bottom);
+        canvas.Stroke(mat, Panel.Cream.Outline.WithAlpha(160), 3);
+        using var rule = Shapes.Segment(new(60, 336), new(ExplainWidth / 2f, 338), new(ExplainWidth - 60, 336));
+        canvas.Line(rule, Panel.Cream.Outline.WithAlpha(90), 2.5f);
     }
 
     /// <summary>A form never reached: a shadowy slime with a big question mark.</summary>

@@ -6,11 +6,17 @@ using SlimeGarden.Art.Ui;
 
 namespace SlimeGarden.Art.Windows;
 
-/// <summary>The small pieces of the windows: panels, rating stars, shop tabs, the volume slider, decorations and the area buttons.</summary>
+/// <summary>
+/// The small pieces of the windows: panels, pop-ups, the care buttons, rating stars, shop tabs, the
+/// volume slider, decorations and the area buttons. Stretched pieces are drawn at half their size on
+/// the reference canvas, the scale of the default window.
+/// </summary>
 internal static class ControlArt
 {
-    public const int PopupWidth = 256, PopupHeight = 176;
-    public const int CostWidth = 256, CostHeight = 96;
+    public const int DialogWidth = 420, DialogHeight = 316;
+    public const int CarePanelWidth = 450, CarePanelHeight = 410;
+    public const int PopupWidth = 340, PopupHeight = 100;
+    public const int WideButtonWidth = 240, WideButtonHeight = 68, EvolveButtonWidth = 188, ReturnSize = 96;
     public const int StarSize = 128, TabWidth = 256, TabHeight = 104;
     public const int TrackWidth = 320, TrackHeight = 44, HandleSize = 96;
     public const int DecorationSize = 128, CursorSize = 96;
@@ -18,16 +24,26 @@ internal static class ControlArt
 
     private static readonly SKColor StarGold = new(255, 204, 60), StarDeep = new(226, 140, 20), StarLine = new(170, 96, 20);
 
-    public static void Popup(SKCanvas canvas)
+    /// <summary>A pop-up ribbon for white lettering; the happy ones twinkle at both ends.</summary>
+    public static void Popup(SKCanvas canvas, Panel panel, bool twinkles)
     {
-        using var panel = Panel.Card(PopupWidth, PopupHeight, 36);
-        Panel.Cream.Draw(canvas, panel);
+        panel.DrawCard(canvas, PopupWidth, PopupHeight, 36);
+        if (!twinkles) return;
+        StartScreenArt.Sparkle(canvas, 30, 28, 18);
+        StartScreenArt.Sparkle(canvas, PopupWidth - 34, 62, 14);
     }
 
-    public static void CareCost(SKCanvas canvas)
+    /// <summary>The return button: a round badge with an arrow curling back anticlockwise.</summary>
+    public static void Return(SKCanvas canvas)
     {
-        using var pill = Panel.Card(CostWidth, CostHeight, 32);
-        Panel.Mint.Draw(canvas, pill);
+        using var badge = Shapes.Circle(48, 45, 38);
+        Panel.Lavender.Draw(canvas, badge, 4);
+        canvas.Scale(-1, 1, 48, 0);
+        using var arc = Shapes.Arc(48, 47, 19, 19, -30, 250);
+        canvas.Line(arc, Panel.Sky.Outline, 8);
+        using var head = Shapes.RoundedPolygon([new(54, 20), new(72, 34), new(50, 42)], 3);
+        canvas.Fill(head, Panel.Sky.Outline);
+        canvas.Stroke(head, Panel.Sky.Outline, 3);
     }
 
     public static void Star(SKCanvas canvas, bool filled)
@@ -114,9 +130,7 @@ internal static class ControlArt
         canvas.Restore();
         canvas.Save();
         canvas.ClipPath(frame, antialias: true);
-        canvas.Scale(ButtonWidth / Vignette.Size);
-        canvas.Translate(0, -Vignette.BandTop(area));
-        Vignette.Paint(canvas, area);
+        Vignette.Strip(canvas, Vignette.AreaScene[area], ButtonWidth, ButtonHeight);
         canvas.Restore();
         canvas.Stroke(frame, SKColors.White, 7);
         canvas.Stroke(frame, new SKColor(150, 120, 170), 2.5f);

@@ -17,6 +17,11 @@ internal sealed record Panel(SKColor Top, SKColor Bottom, SKColor Outline)
     public static readonly Panel Lavender = new(new(255, 255, 255), new(238, 232, 252), new(156, 136, 204));
     public static readonly Panel Candy = new(new(255, 184, 206), new(255, 112, 150), new(200, 60, 110));
     public static readonly Panel Mist = new(new(240, 236, 246), new(210, 204, 224), new(150, 140, 176));
+    public static readonly Panel Leaf = new(new(170, 240, 150), new(70, 190, 100), new(36, 120, 64));
+    public static readonly Panel Sky = new(new(170, 222, 255), new(80, 150, 236), new(44, 88, 170));
+    public static readonly Panel Gold = new(new(255, 226, 110), new(255, 158, 40), new(186, 96, 24));
+    public static readonly Panel Grape = new(new(255, 176, 232), new(176, 110, 240), new(116, 56, 170));
+    public static readonly Panel Slate = new(new(196, 210, 232), new(126, 144, 186), new(74, 84, 126));
 
     public void Draw(SKCanvas canvas, SKPath shape, float outline = 5)
     {
@@ -33,6 +38,13 @@ internal sealed record Panel(SKColor Top, SKColor Bottom, SKColor Outline)
         canvas.Fill(gloss, Shade.Vertical(b.Top, b.Top + b.Height * 0.36f, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(20)));
         canvas.Restore();
         canvas.Stroke(shape, Outline, outline);
+    }
+
+    /// <summary>Draws the panel as a <see cref="Card"/> filling a picture of the given size.</summary>
+    public void DrawCard(SKCanvas canvas, float width, float height, float radius, float outline = 5)
+    {
+        using var card = Card(width, height, radius);
+        Draw(canvas, card, outline);
     }
 
     /// <summary>The clear margin the shadow needs round a panel: its blur spreads three sigmas, plus the 2 pixels sprites keep empty.</summary>

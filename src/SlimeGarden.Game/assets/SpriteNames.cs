@@ -107,38 +107,6 @@ public static class SpriteNames
     /// <summary>A plain white square, tinted for panels, masks and bars.</summary>
     public const string White = "ui/white";
 
-    // The player's slime, its collection book and the pictures of the windows.
-
-    /// <summary>The forms of the player's slime, from the egg (0) to the moon-and-stars witch (14).</summary>
-    public const int FormCount = 15;
-
-    private static readonly string[] slimeForm = Frames("form", FormCount);
-
-    /// <summary>Frame 0 (A, standing) or 1 (B, squashed) of the player's slime in form 0..14.</summary>
-    public static string SlimeForm(int form, int frame) => slimeForm[form * SlimeFrameCount + frame];
-
-    /// <summary>The "?" silhouette of a form never reached, on the evolution choices.</summary>
-    public const string FormNotOpen = "form/not-open";
-
-    /// <summary>The cover of a collection book cell whose form is still locked.</summary>
-    public const string BookLock = "book/lock";
-
-    /// <summary>The frame of one cell of the collection book's grid.</summary>
-    public const string GridCell = "book/cell";
-
-    /// <summary>The square backgrounds of the form explanation, 512 × 512: meadow, shrine, sea, night.</summary>
-    public static readonly string[] BookBackground = ["book/background-0-meadow", "book/background-1-shrine", "book/background-2-sea", "book/background-3-night"];
-
-    /// <summary>The radiant burst behind the slime while it evolves.</summary>
-    public const string EvolutionBurst = "fx/evolution-burst";
-
-    public const string PopupPanel = "ui/popup-panel";
-    public const string CareCostPanel = "ui/care-cost-panel";
-
-    /// <summary>The stars of the five-star rating prompt.</summary>
-    public const string StarFilled = "ui/star-filled";
-    public const string StarEmpty = "ui/star-empty";
-
     /// <summary>The shop's tabs: the chosen one and the others.</summary>
     public const string TabOn = "ui/tab-on";
     public const string TabOff = "ui/tab-off";

@@ -1,10 +1,11 @@
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Collection;
 
 namespace SlimeGarden.Desktop.Tests.Art;
 
 public class FormArtTests
 {
-    public static TheoryData<int> Forms => [.. Enumerable.Range(0, SpriteNames.FormCount)];
+    public static TheoryData<int> Forms => [.. Enumerable.Range(0, DictionariManager.FormCount)];
 
     [Theory]
     [MemberData(nameof(Forms))]
@@ -30,7 +31,7 @@ public class FormArtTests
     [Fact]
     public void Every_two_forms_look_clearly_different()
     {
-        var frames = Enumerable.Range(0, SpriteNames.FormCount).Select(form => DrawnPictures.Get(SpriteNames.SlimeForm(form, 0))).ToArray();
+        var frames = Enumerable.Range(0, DictionariManager.FormCount).Select(form => DrawnPictures.Get(SpriteNames.SlimeForm(form, 0))).ToArray();
         var alike = from i in Enumerable.Range(0, frames.Length)
                     from j in Enumerable.Range(i + 1, frames.Length - i - 1)
                     let difference = PixelFacts.MeanDifference(frames[i], frames[j])
