@@ -6,11 +6,12 @@ namespace SlimeGarden.Art.Windows;
 
 /// <summary>
 /// The collection book's pieces (the cell frame, the locked cover, the explanation window), the
-/// unknown form and the evolution burst. Sizes are half the reference canvas, as the default window shows them.
+/// unknown form and the evolution burst. The cells are drawn at their size on the reference canvas;
+/// the big explanation window at half, the scale of the default window.
 /// </summary>
 internal static class BookArt
 {
-    public const int CellWidth = 135 * 2, CellHeight = 100 * 2, CoverSize = 180, AreaLockSize = 96;
+    public const int CellWidth = 270, CellHeight = 200, CoverSize = 180, AreaLockSize = 96;
     public const int ExplainWidth = 465, ExplainHeight = 565;
 
     private static readonly SKColor Mystery = new(120, 108, 160), MysteryDeep = new(84, 72, 124), MysteryLine = new(56, 46, 90);

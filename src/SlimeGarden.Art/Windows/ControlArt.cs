@@ -8,8 +8,8 @@ namespace SlimeGarden.Art.Windows;
 
 /// <summary>
 /// The small pieces of the windows: panels, pop-ups, the care buttons, rating stars, shop tabs, the
-/// volume slider, decorations and the area buttons. Stretched pieces are drawn at half their size on
-/// the reference canvas, the scale of the default window.
+/// volume slider, decorations and the area buttons. Big stretched pieces are drawn at about half their
+/// size on the reference canvas, the scale of the default window.
 /// </summary>
 internal static class ControlArt
 {

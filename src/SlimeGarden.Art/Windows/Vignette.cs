@@ -25,8 +25,6 @@ internal static class Vignette
     /// <summary>The scene of each area: meadow, shrine, sea, moon.</summary>
     public static readonly int[] AreaScene = [0, 1, 5, 9];
 
-    public static int Count => scenes.Length;
-
     /// <summary>Paints the band of a scene around its motif over a picture <paramref name="width"/> by <paramref name="height"/>.</summary>
     public static void Strip(SKCanvas canvas, int scene, float width, float height)
     {
