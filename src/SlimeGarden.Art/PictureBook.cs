@@ -1,9 +1,11 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 using SlimeGarden.Art.Effects;
+using SlimeGarden.Art.Forms;
 using SlimeGarden.Art.Scenery;
 using SlimeGarden.Art.Slimes;
 using SlimeGarden.Art.Ui;
+using SlimeGarden.Art.Windows;
 
 namespace SlimeGarden.Art;
 
@@ -22,6 +24,7 @@ public static class PictureBook
         .. EffectArt.Pictures,
         .. IconArt.Pictures,
         .. HudArt.Pictures,
+        .. WindowArt.Pictures,
     ];
 
     private static readonly Dictionary<string, Picture> byName = pictures.ToDictionary(p => p.Name);
