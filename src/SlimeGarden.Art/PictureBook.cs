@@ -19,6 +19,7 @@ public static class PictureBook
     [
         .. StartScreenArt.Pictures,
         .. AreaArt.Pictures,
+        .. BackdropArt.Pictures,
         .. WildSlimeArt.Pictures,
         .. FormArt.Pictures,
         .. EffectArt.Pictures,
