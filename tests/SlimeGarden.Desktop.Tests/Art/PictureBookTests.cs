@@ -30,7 +30,7 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
         }
     }
 
-    /// <summary>The sizes the screens were laid out for: a change here stretches or blurs a picture on screen.</summary>
+    /// <summary>The size of every picture, as the screens were laid out for it: a change stretches or blurs it on screen.</summary>
     public static TheoryData<string, int, int> Sizes()
     {
         var sizes = new TheoryData<string, int, int>();
@@ -39,13 +39,20 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
             foreach (var name in names) sizes.Add(name, width, height);
         }
         Add(1080, 1920, FullScreen);
+        Add(768, 540, SpriteNames.StartLogo);
+        Add(720, 88, SpriteNames.LoadingBarFrame);
+        Add(696, 64, SpriteNames.LoadingBarFill);
+        Add(16, 16, SpriteNames.White);
         Add(1080, 640, SpriteNames.AreaBackdrop);
-        Add(256, 256, [.. SlimeFrames.SelectMany(pair => pair.Select(name => (string)name))]);
-        Add(256, 256, SpriteNames.NotOpen, SpriteNames.EvolveBurst, SpriteNames.MagicCircle, SpriteNames.BonusButton, SpriteNames.DailyGift);
-        Add(256, 256, SpriteNames.DefeatBurst);
-        Add(256, 256, SpriteNames.CoinPack);
-        Add(128, 128, SpriteNames.StarOn, SpriteNames.StarOff, SpriteNames.Sparkle, SpriteNames.SapIcon, SpriteNames.AdMark);
-        Add(128, 128, [.. SpriteNames.CounterIcon, .. SpriteNames.ItemIcon, .. SpriteNames.Pickup, .. SpriteNames.DrinkIcon]);
+        Add(256, 256, [.. SlimeFrames.SelectMany(pair => pair.Select(name => (string)name)), .. SpriteNames.DefeatBurst, .. SpriteNames.CoinPack,
+            SpriteNames.NotOpen, SpriteNames.EvolveBurst, SpriteNames.MagicCircle, SpriteNames.BonusButton, SpriteNames.DailyGift]);
+        Add(128, 128, [.. SpriteNames.CounterIcon, .. SpriteNames.ItemIcon, .. SpriteNames.Pickup, .. SpriteNames.DrinkIcon,
+            SpriteNames.SapIcon, SpriteNames.AdMark, SpriteNames.StarOn, SpriteNames.StarOff, SpriteNames.Sparkle]);
+        Add(360, 104, SpriteNames.CounterPanel);
+        Add(200, 200, SpriteNames.ItemButton);
+        Add(132, 68, SpriteNames.NewBadge);
+        Add(420, 148, SpriteNames.Button);
+        Add(840, 1040, SpriteNames.WindowPanel);
         Add(450, 410, SpriteNames.CarePanel);
         Add(420, 316, SpriteNames.Dialog);
         Add(340, 100, SpriteNames.LevelUpPopup, SpriteNames.EvolvePopup, SpriteNames.ShortPopup);
@@ -63,11 +70,12 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
     }
 
     [Fact]
-    public void Every_name_the_game_uses_is_drawn_once_in_the_order_of_the_names()
+    public void Every_name_the_game_uses_is_drawn_once_in_order_at_a_listed_size()
     {
         Assert.Equal(PictureBook.Names.Count, PictureBook.Names.Distinct().Count());
         Assert.Equal(PictureBook.Names, drawn.All.Select(p => p.Name));
         Assert.Empty(GameSpriteNames().Except(PictureBook.Names));
+        Assert.Empty(PictureBook.Names.Except(Sizes().Select(row => (string)row[0])));
         Assert.All(drawn.All, p => Assert.Equal(p.Width * p.Height * 4, p.Pixels.Length));
     }
 
