@@ -1,6 +1,18 @@
+using SlimeGarden.Desktop.Assets;
+using SlimeGarden.Desktop.Host;
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Game;
+
 namespace SlimeGarden.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        var log = new StderrLog();
+        var options = HostOptions.FromEnvironment();
+        // Stand-ins until the save store, the picture generator and the synthesizer are wired in.
+        var store = new MemorySaveStore(log);
+        return DesktopHost.Run(new SlimeGardenGame(store), log, options, PictureSource.None, SoundSource.None);
+    }
 }

@@ -1,0 +1,10 @@
+namespace SlimeGarden.Desktop.Host;
+
+/// <summary>How a run is set up: the data folder, and whether to log in detail (SLIMEGARDEN_LOG=debug).</summary>
+internal sealed record HostOptions(string DataFolder, bool Debug)
+{
+    public const string LogVariable = "SLIMEGARDEN_LOG";
+
+    public static HostOptions FromEnvironment() =>
+        new(DataPath.Resolve(), string.Equals(Environment.GetEnvironmentVariable(LogVariable), "debug", StringComparison.OrdinalIgnoreCase));
+}
