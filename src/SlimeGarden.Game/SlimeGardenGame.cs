@@ -1,5 +1,4 @@
 using SlimeGarden.Engine.Hosting;
-using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Screens.Setup;
@@ -7,7 +6,8 @@ using SlimeGarden.Game.Screens.Setup;
 namespace SlimeGarden.Game;
 
 /// <summary>The game as a host sees it: its two screens, on one save store.</summary>
-public sealed class SlimeGardenGame(ISaveStore store, string? startNotice = null) : IGame
+/// <param name="startNotice">A message the start-up screen shows before play (a repaired save), or null.</param>
+public sealed class SlimeGardenGame(GamePlatform platform, string? startNotice = null) : IGame
 {
     public const string StartScreen = "Start";
     public const string HomeScreen = "Home";
@@ -17,13 +17,13 @@ public sealed class SlimeGardenGame(ISaveStore store, string? startNotice = null
 
     public void AddScreens(ScreenRegistry screens)
     {
-        screens.Add(StartScreen, (root, loop) => StartScreenSetup.Build(root, loop, startNotice));
-        screens.Add(HomeScreen, HomeScreenSetup.Build);
+        screens.Add(StartScreen, (root, loop) => StartScreenSetup.Build(root, loop, platform, startNotice));
+        screens.Add(HomeScreen, (root, loop) => HomeScreenSetup.Build(root, loop, platform));
     }
 
     public void ResetState()
     {
-        SaveStore.Use(store);
+        SaveStore.Use(platform.Store);
         GameState.ResetAll();
     }
 }

@@ -11,9 +11,9 @@ internal static class GameHarness
     public static HeadlessHost Start(ISaveStore? store = null, FakeClock? clock = null, int seed = 7)
     {
         var s = store ?? new MemorySaveStore();
-        return HeadlessHost.Start(() => new SlimeGardenGame(s), clock ?? new FakeClock(Epoch), seed);
+        return HeadlessHost.Start(h => new SlimeGardenGame(new GamePlatform(s, h.Services)), clock ?? new FakeClock(Epoch), seed);
     }
 
     public static HeadlessHost Boot(ISaveStore store, FakeClock? clock = null) =>
-        HeadlessHost.Boot(() => new SlimeGardenGame(store), clock ?? new FakeClock(Epoch));
+        HeadlessHost.Boot(h => new SlimeGardenGame(new GamePlatform(store, h.Services)), clock ?? new FakeClock(Epoch));
 }

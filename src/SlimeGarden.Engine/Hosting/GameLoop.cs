@@ -20,6 +20,12 @@ public sealed class GameLoop
     /// <summary>The longest frame the loop simulates; a stall never becomes a burst of catch-up.</summary>
     public const double MaxDelta = 0.1;
 
+    /// <summary>
+    /// Loop time is a sum of frame deltas and durations are floats, so a wait or tween of exactly k
+    /// frames ends a hair after the k-th frame's time; an end this close to a frame's time is reached on it.
+    /// </summary>
+    internal const double TimeSlack = 1e-6;
+
     private readonly List<Behaviour> _live = [];
     private readonly List<Behaviour> _toStart = [];
     private readonly List<Node> _removals = [];

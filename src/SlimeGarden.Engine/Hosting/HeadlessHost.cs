@@ -9,11 +9,11 @@ namespace SlimeGarden.Engine.Hosting;
 /// </summary>
 public sealed class HeadlessHost
 {
-    private readonly Func<IGame> _makeGame;
+    private readonly Func<HeadlessHost, IGame> _makeGame;
     private readonly int _seed;
     private int _runs;
 
-    private HeadlessHost(Func<IGame> makeGame, FakeClock clock, int seed)
+    private HeadlessHost(Func<HeadlessHost, IGame> makeGame, FakeClock clock, int seed)
     {
         _makeGame = makeGame;
         _seed = seed;
@@ -28,13 +28,16 @@ public sealed class HeadlessHost
     public FakeClock Clock { get; }
     public RecordingAudio Audio { get; private set; } = new();
     public ListLog Log { get; } = new();
+
+    /// <summary>The player's game-services account; it outlives restarts, as a real account does.</summary>
+    public RecordingGameServices Services { get; } = new();
     public int FrameRate { get; set; } = 30;
 
     /// <summary>
     /// Starts a run of the game and plays frames until its play screen is loaded (at most 60 s).
-    /// <paramref name="makeGame"/> is called again for each restart, on the same clock.
+    /// <paramref name="makeGame"/> is called again for each restart, on the same clock and services.
     /// </summary>
-    public static HeadlessHost Start(Func<IGame> makeGame, FakeClock clock, int seed = 1)
+    public static HeadlessHost Start(Func<HeadlessHost, IGame> makeGame, FakeClock clock, int seed = 1)
     {
         var host = new HeadlessHost(makeGame, clock, seed);
         host.RunUntil(() => host.Loop.ScreenName == host.Game.PlayScreen, 60);
@@ -42,7 +45,7 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Starts the loop on the game's first screen without playing a frame.</summary>
-    public static HeadlessHost Boot(Func<IGame> makeGame, FakeClock clock, int seed = 1) => new(makeGame, clock, seed);
+    public static HeadlessHost Boot(Func<HeadlessHost, IGame> makeGame, FakeClock clock, int seed = 1) => new(makeGame, clock, seed);
 
     /// <summary>Plays whole frames covering <paramref name="seconds"/> of game time; the clock moves along.</summary>
     public void Advance(double seconds)
@@ -101,7 +104,7 @@ public sealed class HeadlessHost
 
     private void Boot()
     {
-        Game = _makeGame();
+        Game = _makeGame(this);
         Game.ResetState();
         Audio = new RecordingAudio();
         var screens = new ScreenRegistry();

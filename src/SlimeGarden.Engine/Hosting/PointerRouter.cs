@@ -90,7 +90,7 @@ internal sealed class PointerRouter
         if (!node.Active || node.IsDestroyed || node.IsHidden) return null;
         var world = node.LocalMatrix * parentWorld;
         var inside = Contains(world, node.Size, canvas);
-        var clips = node.Get<ScrollView>() is not null;
+        var clips = node.Get<IClipper>() is not null;
         if (!clips || inside)
         {
             var children = node.Children;

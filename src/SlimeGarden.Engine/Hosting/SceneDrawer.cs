@@ -23,7 +23,7 @@ public static class SceneDrawer
         {
             var b = behaviours[i];
             if (b is IDrawable drawable) drawable.Draw(renderer, world);
-            clips |= b is ScrollView;
+            clips |= b is IClipper;
         }
         if (clips) renderer.PushClip(CanvasRect.Around(world, node.Size));
         var children = node.Children;

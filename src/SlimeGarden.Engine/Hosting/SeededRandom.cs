@@ -16,11 +16,15 @@ public sealed class SeededRandom : IRandom
         _d = (uint)SplitMix(ref s);
     }
 
-    public float Range(float min, float max)
+    public float Range(float min, float max) => FloatAt(min, max, NextUInt());
+
+    /// <summary>The float a draw of <paramref name="bits"/> stands for: 0 gives min, all ones give max.</summary>
+    internal static float FloatAt(float min, float max, uint bits)
     {
-        // 24 random bits over 2^24 − 1 steps reach both ends exactly.
-        var u = (NextUInt() >> 8) / (float)((1 << 24) - 1);
-        return min + (max - min) * u;
+        // 24 random bits over 2^24 − 1 steps reach both ends exactly. Worked in double: in float,
+        // max − min rounds when the bounds differ much in size, and the top draws land past max.
+        var u = (bits >> 8) / (double)((1 << 24) - 1);
+        return (float)(min + ((double)max - min) * u);
     }
 
     public int Range(int min, int max)

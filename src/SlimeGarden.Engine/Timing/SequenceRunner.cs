@@ -1,3 +1,4 @@
+using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 
@@ -9,9 +10,6 @@ namespace SlimeGarden.Engine.Timing;
 /// </summary>
 public sealed class SequenceRunner(ILog log)
 {
-    // Times are sums of frame deltas; this keeps a wait of exactly k frames from slipping one more.
-    private const double Slack = 1e-6;
-
     private readonly List<Sequence> _running = [];
     private double _now;
     private long _frame;
@@ -21,8 +19,9 @@ public sealed class SequenceRunner(ILog log)
     internal Sequence Start(Behaviour owner, string name, IEnumerator<Wait> routine)
     {
         var sequence = new Sequence(owner, name, routine);
+        // Listed before its first step, so that step can already stop it (or see it running) by name.
+        _running.Add(sequence);
         Step(sequence);
-        if (!sequence.IsDone) _running.Add(sequence);
         return sequence;
     }
 
@@ -58,11 +57,12 @@ public sealed class SequenceRunner(ILog log)
         for (var i = 0; i < count; i++)
         {
             var s = _running[i];
-            if (s.IsDone || s.WaitFrame >= _frame) continue;
+            // A destroyed owner's sequence is over: its condition must not run once more.
+            if (s.IsDone || !s.Owner.IsAlive || s.WaitFrame >= _frame) continue;
             var wait = s.Current!;
             var due = wait.Kind switch
             {
-                WaitKind.Seconds => _now + Slack >= s.ResumeAt,
+                WaitKind.Seconds => _now + GameLoop.TimeSlack >= s.ResumeAt,
                 WaitKind.NextFrame => true,
                 WaitKind.Until => Holds(s, wait),
                 _ => false,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SlimeGarden.Engine.Audio;
+using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 
 namespace SlimeGarden.Engine.Tweening;
@@ -57,14 +58,15 @@ public sealed class Tween
     /// <returns>True when it completed in this call.</returns>
     internal bool Advance(double now)
     {
-        if (!IsActive || now < StartTime) return false;
+        if (!IsActive || now + GameLoop.TimeSlack < StartTime) return false;
         if (!_begun)
         {
             _begun = true;
             _from = Read();
             if (Property == TweenProperty.Rotation && !FullTurn) _from = ShortestFrom(_from, To);
         }
-        var t = Duration <= 0 ? 1f : (float)Math.Min(1.0, (now - StartTime) / Duration);
+        var elapsed = now - StartTime;
+        var t = elapsed + GameLoop.TimeSlack >= Duration ? 1f : (float)Math.Max(0, elapsed / Duration);
         Write(t >= 1 ? To : Vector3.Lerp(_from, To, Easing(t)));
         if (t < 1) return false;
         IsComplete = true;

@@ -1,8 +1,8 @@
 namespace SlimeGarden.Engine.Tweening;
 
 /// <summary>
-/// A group of tweens that can be killed together. <see cref="Append"/> starts a tween when the
-/// group's last one ends (at once when the group is idle); <see cref="Join"/> starts it with the last one.
+/// A group of tweens that can be killed together. <see cref="Append"/> starts a tween when every
+/// tween of the group has ended (at once when the group is idle); <see cref="Join"/> starts it with the last one.
 /// </summary>
 public sealed class TweenSequence
 {
@@ -15,8 +15,8 @@ public sealed class TweenSequence
     public TweenSequence Append(Tween tween)
     {
         if (IsKilled) { tween.Kill(); return this; }
-        var last = LastActive();
-        if (last is not null) tween.StartTime = Math.Max(tween.StartTime, last.EndTime);
+        // After the group's longest tween, not its last one: a short joined tween ends early.
+        foreach (var t in Running()) tween.StartTime = Math.Max(tween.StartTime, t.EndTime);
         _tweens.Add(tween);
         return this;
     }
@@ -24,8 +24,7 @@ public sealed class TweenSequence
     public TweenSequence Join(Tween tween)
     {
         if (IsKilled) { tween.Kill(); return this; }
-        var last = LastActive();
-        if (last is not null) tween.StartTime = last.StartTime;
+        if (Running() is [.., var last]) tween.StartTime = last.StartTime;
         _tweens.Add(tween);
         return this;
     }
@@ -37,9 +36,9 @@ public sealed class TweenSequence
         _tweens.Clear();
     }
 
-    private Tween? LastActive()
+    private List<Tween> Running()
     {
         _tweens.RemoveAll(static t => !t.IsActive);
-        return _tweens.Count > 0 ? _tweens[^1] : null;
+        return _tweens;
     }
 }

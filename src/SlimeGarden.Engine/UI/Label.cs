@@ -10,8 +10,16 @@ namespace SlimeGarden.Engine.UI;
 /// </summary>
 public sealed class Label : Behaviour, IDrawable
 {
+    private readonly TextRun[] _plainRun = [new("", null)];
+    private readonly IReadOnlyList<TextRun>[] _plainLines;
     private string _text = "";
-    private IReadOnlyList<IReadOnlyList<TextRun>> _lines = RichText.Parse("");
+    private IReadOnlyList<IReadOnlyList<TextRun>> _lines;
+
+    public Label()
+    {
+        _plainLines = [_plainRun];
+        _lines = _plainLines;
+    }
 
     public string Text
     {
@@ -20,7 +28,16 @@ public sealed class Label : Behaviour, IDrawable
         {
             if (string.Equals(_text, value, StringComparison.Ordinal)) return;
             _text = value;
-            _lines = RichText.Parse(value);
+            // Counters and timers change often and carry no tags: reuse one line of one run for them.
+            if (value.AsSpan().IndexOfAny('<', '\n') < 0)
+            {
+                _plainRun[0] = new TextRun(value, null);
+                _lines = _plainLines;
+            }
+            else
+            {
+                _lines = RichText.Parse(value);
+            }
         }
     }
 

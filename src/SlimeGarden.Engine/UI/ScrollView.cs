@@ -8,7 +8,7 @@ namespace SlimeGarden.Engine.UI;
 /// edge and lays its children out downwards; <see cref="VerticalNormalizedPosition"/> is 1 at the
 /// top and 0 at the bottom. Drags and the mouse wheel scroll it; drawing is clipped to the viewport.
 /// </summary>
-public sealed class ScrollView : Behaviour, IPointerTarget
+public sealed class ScrollView : Behaviour, IPointerTarget, IClipper
 {
     /// <summary>Canvas units scrolled per wheel notch.</summary>
     public const float WheelStep = 120;
@@ -16,9 +16,30 @@ public sealed class ScrollView : Behaviour, IPointerTarget
     private float _position = 1;
     private float _dragStartY;
     private float _dragStartOffset;
+    private Node? _content;
+    private float _contentHeight;
 
-    public Node? Content { get; set; }
-    public float ContentHeight { get; set; }
+    // Both place the content at once: a list set up on a live screen, or one whose content grows,
+    // shows the position it holds without waiting for a scroll.
+    public Node? Content
+    {
+        get => _content;
+        set
+        {
+            _content = value;
+            Place();
+        }
+    }
+
+    public float ContentHeight
+    {
+        get => _contentHeight;
+        set
+        {
+            _contentHeight = value;
+            Place();
+        }
+    }
     public bool Interactable => true;
 
     public float VerticalNormalizedPosition
@@ -59,6 +80,6 @@ public sealed class ScrollView : Behaviour, IPointerTarget
 
     private void Place()
     {
-        if (Content is not null && IsAlive) Content.LocalY = Node.Size.Y / 2 + Offset;
+        if (_content is not null && IsAlive) _content.LocalY = Node.Size.Y / 2 + Offset;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SlimeGarden.Engine.Scene;
 
 namespace SlimeGarden.Game.Collection;
@@ -10,6 +11,9 @@ public sealed partial class StageSelect : Behaviour
     public static bool StageisPush;
     public static bool isChangeNow;
 
+    /// <summary>The new-area badge, set up with the screen.</summary>
+    public Node? PushMark;
+
     static StageSelect() => ResetClassState();
 
     internal static void ResetClassState()
@@ -19,5 +23,14 @@ public sealed partial class StageSelect : Behaviour
         isChangeNow = false;
     }
 
-    protected override void Awake() => SingleInstance.Register(ref instance, this);
+    protected override void Awake()
+    {
+        SingleInstance.Register(ref instance, this);
+        isChangeNow = false;
+    }
+
+    public void PushDisp()
+    {
+        if (PushMark is not null) PushMark.LocalScale = StageisPush ? Vector3.One : Vector3.Zero;
+    }
 }

@@ -27,5 +27,10 @@ public static class GameState
         SaveLoad.ResetClassState();
         Fade.ResetClassState();
         BGManager.ResetClassState();
+        GetItemEffectManager.ResetClassState();
+        Achievement.ResetClassState();
+        AdsInterstitial.ResetClassState();
+        TutrialManager.ResetClassState();
+        AdsBannar.ResetClassState();
     }
 }

@@ -1,4 +1,5 @@
 using SlimeGarden.Engine.Scene;
+using SlimeGarden.Game.Items;
 
 namespace SlimeGarden.Game.Field;
 
@@ -33,6 +34,21 @@ public sealed partial class GameManager : Behaviour
     public static int GetEvo3;
     public static bool isFirstPlay;
     public static bool Review;
+
+    // The field and what lives on it, set up with the screen.
+    public Node BattleCanvas = null!;
+    public List<Node> MonsterList = [];
+    public float MAXUp = 50;
+    public float MAXDown = -500;
+    public float MAXLeft = -500;
+    public float MAXRight = 500;
+    public Node? BonusSummonButton;
+    public Node? BonusSummonWindow;
+    public Node? CanUsePanel;
+    public Node? CantUsePanel;
+    public Prefab MonsterTemplate = null!;
+    public Prefab MagicCircle = null!;
+    public List<Node> MagicCircleStock = [];
 
     static GameManager() => ResetClassState();
 
@@ -74,4 +90,10 @@ public sealed partial class GameManager : Behaviour
     }
 
     protected override void Awake() => SingleInstance.Register(ref instance, this);
+
+    /// <summary>
+    /// The rare threshold of every spawn roll. While the rare lure runs it is the lure's own rate in
+    /// place of the usual one, so a roll is rare with chance 4 in 101 instead of 1 in 101.
+    /// </summary>
+    public static float EffectiveRareRate => HaveItem.UseRareHoihoiFlag ? HaveItem.ItemRareRate : RareRate;
 }

@@ -1,3 +1,4 @@
+using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
 
 namespace SlimeGarden.Game.Field;
@@ -12,6 +13,9 @@ public sealed partial class MonsterManager : Behaviour
     public static int[] MonsterDropCollagen = [];
     public static int[] MonsterDropCoin = [];
 
+    /// <summary>Two pictures per kind: entry 2k is frame A (also the still picture) of kind k, 2k + 1 frame B.</summary>
+    public Sprite[] monsterSprite = [];
+
     static MonsterManager() => ResetClassState();
 
     internal static void ResetClassState()
@@ -24,4 +28,14 @@ public sealed partial class MonsterManager : Behaviour
     }
 
     protected override void Awake() => SingleInstance.Register(ref instance, this);
+
+    /// <summary>The drop table of a nutrient (0 protein, 1 vitamin, 2 collagen).</summary>
+    public static int[] NutrientDrop(int n) => n switch
+    {
+        0 => MonsterDropProtein,
+        1 => MonsterDropVitamin,
+        _ => MonsterDropCollagen,
+    };
+
+    public Sprite Frame(int kind, int frame) => monsterSprite[2 * kind + frame];
 }

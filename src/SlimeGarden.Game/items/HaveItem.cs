@@ -1,4 +1,7 @@
+using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Screens;
 
 namespace SlimeGarden.Game.Items;
 
@@ -34,6 +37,25 @@ public sealed partial class HaveItem : Behaviour
 
     /// <summary>The item window's explanation of each item, by item number.</summary>
     public static string[] ItemExplain = [];
+
+    // The item window and the counters, set up with the screen.
+    public Node? ItemUseWindow;
+    public Image? ItemImage;
+    public Label? ItemExplainText;
+    public Sprite[] Itemsprite = [];
+    public Node? ButtonMask;
+    public Label? HaveProteinText;
+    public Label? HaveVitaminText;
+    public Label? HaveCollagenText;
+    public Label? HaveCoinText;
+    public Label? HaveSummonText;
+    public Label? HaveHoihoiText;
+    public Label? HaveRareHoihoiText;
+    public Node? HoihoiTimeObj;
+    public Node? RareHoihoiTimeObj;
+    public Label? HoihoiTimeText;
+    public Label? RareHoihoiTimeText;
+    public Node?[] Push = [];
 
     static HaveItem() => ResetClassState();
 
@@ -72,5 +94,9 @@ public sealed partial class HaveItem : Behaviour
         ];
     }
 
-    protected override void Awake() => SingleInstance.Register(ref instance, this);
+    protected override void Awake()
+    {
+        if (!SingleInstance.Register(ref instance, this)) return;
+        if (ItemUseWindow is not null) ItemUseWindow.LocalPosition = WindowSlots.Parked;
+    }
 }

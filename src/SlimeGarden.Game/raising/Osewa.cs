@@ -1,3 +1,4 @@
+using System.Numerics;
 using SlimeGarden.Engine.Scene;
 
 namespace SlimeGarden.Game.Raising;
@@ -19,6 +20,9 @@ public sealed partial class Osewa : Behaviour
 
     public static bool isPush;
 
+    /// <summary>The collection book's "new" badge, set up with the screen.</summary>
+    public Node? Push;
+
     static Osewa() => ResetClassState();
 
     internal static void ResetClassState()
@@ -34,4 +38,10 @@ public sealed partial class Osewa : Behaviour
     }
 
     protected override void Awake() => SingleInstance.Register(ref instance, this);
+
+    /// <summary>Shows the book badge while the book has something new.</summary>
+    public void DispPush()
+    {
+        if (Push is not null) Push.LocalScale = isPush ? Vector3.One : Vector3.Zero;
+    }
 }

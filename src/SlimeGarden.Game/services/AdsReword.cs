@@ -28,6 +28,11 @@ public sealed partial class AdsReword : Behaviour
         type = 0;
     }
 
+    /// <summary>Asks the ads service for a new rewarded advertisement.</summary>
+    public void RequestRewardAd()
+    {
+    }
+
     protected override void Awake()
     {
         if (SingleInstance.Register(ref Instance, this)) Node.KeepAcrossScreens();

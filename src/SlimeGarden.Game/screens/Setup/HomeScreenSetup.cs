@@ -5,7 +5,6 @@ using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Core;
-using SlimeGarden.Game.Field;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -14,9 +13,12 @@ internal static class HomeScreenSetup
 {
     public static readonly Vector2 Canvas = new(1080, 1920);
 
-    public static void Build(Node root, GameLoop loop)
+    /// <summary>The parent of the windows shown at (0, −1104): its origin lies that far above the centre.</summary>
+    private static readonly Vector2 WindowLayerPosition = new(0, 1104);
+
+    public static void Build(Node root, GameLoop loop, GamePlatform platform)
     {
-        ManagerSetup.AddLongLived(root, loop);
+        ManagerSetup.AddLongLived(root, loop, platform);
         var sprites = loop.Assets;
 
         var background = Ui.Image(root, "Background", null, Vector2.Zero, Canvas);
@@ -29,7 +31,12 @@ internal static class HomeScreenSetup
             SlimeBGSprite = [.. SpriteNames.AreaBackdrop.Select(sprites.Sprite)],
         });
 
-        root.Child("GameManager").Add<GameManager>();
+        FieldSetup.Build(root, sprites);
+        var items = HudSetup.Build(root, sprites);
+        WindowsSetup.Build(root, sprites);
+        var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
+        ItemWindowSetup.Build(windowLayer, sprites, items);
+        root.Child("HaveItem").Add(items);
         AddFade(root);
     }
 

@@ -2,6 +2,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Services;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -11,10 +12,11 @@ namespace SlimeGarden.Game.Screens.Setup;
 /// </summary>
 internal static class ManagerSetup
 {
-    public static void AddLongLived(Node root, GameLoop loop)
+    public static void AddLongLived(Node root, GameLoop loop, GamePlatform platform)
     {
         root.Child("SetFrameRate").Add<SetFrameRate>();
         root.Child("AudioManager").Add(new AudioManager { BGM = [.. ClipNames.Music.Select(loop.Assets.Clip)] });
         root.Child("SEManager").Add(new SEManager { UISE = [.. ClipNames.Effects.Select(loop.Assets.Clip)] });
+        root.Child("Achievement").Add(new Achievement { Services = platform.GameServices });
     }
 }

@@ -11,26 +11,24 @@ namespace SlimeGarden.Game.Screens.Setup;
 /// <summary>The start-up screen: the title, a loading bar, and the loader that reads the save.</summary>
 internal static class StartScreenSetup
 {
-    private static readonly Rgba Ink = new(92, 64, 84);
-
     /// <param name="notice">A message the player must read before play begins (a save that had to be repaired), or null.</param>
-    public static void Build(Node root, GameLoop loop, string? notice)
+    public static void Build(Node root, GameLoop loop, GamePlatform platform, string? notice)
     {
-        ManagerSetup.AddLongLived(root, loop);
+        ManagerSetup.AddLongLived(root, loop, platform);
         root.Child("AttObjC").Add<AttObjC>();
         var sprites = loop.Assets;
 
         Ui.Image(root, "Background", sprites.Sprite(SpriteNames.StartBackground), Vector2.Zero, new Vector2(1080, 1920));
         Ui.Image(root, "Logo", sprites.Sprite(SpriteNames.StartLogo), new Vector2(0, 260), new Vector2(720, 720));
-        var title = Ui.Label(root, "Title", "スライムガーデン", new Vector2(0, -240), new Vector2(1000, 160), 120, Ink);
+        var title = Ui.Label(root, "Title", "スライムガーデン", new Vector2(0, -240), new Vector2(1000, 160), 120, Palette.Ink);
         title.Outline = Rgba.White;
-        Ui.Label(root, "Subtitle", "Slime Garden", new Vector2(0, -360), new Vector2(1000, 80), 56, Ink);
+        Ui.Label(root, "Subtitle", "Slime Garden", new Vector2(0, -360), new Vector2(1000, 80), 56, Palette.Ink);
 
         var loader = root.Child("SaveLoad").Add<SaveLoad>();
         var bar = Ui.Image(root, "LoadingFrame", sprites.Sprite(SpriteNames.LoadingBarFrame), new Vector2(0, -620), new Vector2(760, 72)).Node;
         var fill = Ui.Image(bar, "LoadingFill", sprites.Sprite(SpriteNames.LoadingBarFill), Vector2.Zero, new Vector2(720, 44)).Node;
         bar.Add(new LoadingBar { Loader = loader, Fill = fill });
-        Ui.Label(root, "LoadingText", "よみこみ中…", new Vector2(0, -700), new Vector2(800, 60), 44, Ink);
+        Ui.Label(root, "LoadingText", "よみこみ中…", new Vector2(0, -700), new Vector2(800, 60), 44, Palette.Ink);
 
         if (notice is not null) AddNotice(root, loop, loader, notice);
     }
@@ -39,8 +37,8 @@ internal static class StartScreenSetup
     {
         var read = false;
         loader.MayLeave = () => read;
-        var panel = Ui.Image(root, "Notice", loop.Assets.Sprite(SpriteNames.White), new Vector2(0, 0), new Vector2(900, 520), new Rgba(255, 250, 244, 240)).Node;
-        Ui.Label(panel, "NoticeText", notice, new Vector2(0, 80), new Vector2(840, 300), 44, Ink);
+        var panel = Ui.Image(root, "Notice", loop.Assets.Sprite(SpriteNames.White), new Vector2(0, 0), new Vector2(900, 520), Palette.Cream).Node;
+        Ui.Label(panel, "NoticeText", notice, new Vector2(0, 80), new Vector2(840, 300), 44, Palette.Ink);
         var ok = Ui.Button(panel, "NoticeOK", null, new Vector2(0, -170), new Vector2(320, 110), () => read = true);
         ok.Node.Get<Image>()!.Color = new Rgba(255, 180, 200);
         Ui.Label(ok.Node, "OKText", "OK", Vector2.Zero, new Vector2(300, 100), 56, Rgba.White);

@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace SlimeGarden.Desktop.Save;
+
+/// <summary>
+/// Where the save, its backups, the lock file and the log live: the user's data folder of the
+/// platform, unless <c>SLIMEGARDEN_DATA_DIR</c> points elsewhere (tests, portable installs).
+/// </summary>
+public static class DataFolder
+{
+    public const string OverrideVariable = "SLIMEGARDEN_DATA_DIR";
+    private const string AppFolder = "SlimeGarden";
+
+    /// <summary>Finds the data folder of this machine and creates it if needed.</summary>
+    public static string Resolve()
+    {
+        var folder = Locate(CurrentPlatform(), Environment.GetEnvironmentVariable);
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    internal static string Locate(OSPlatform platform, Func<string, string?> variable)
+    {
+        if (NonEmpty(variable(OverrideVariable)) is { } chosen) return Path.GetFullPath(chosen);
+
+        if (platform == OSPlatform.Windows)
+            return Path.Combine(NonEmpty(variable("LOCALAPPDATA")) ?? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), AppFolder);
+
+        var home = NonEmpty(variable("HOME")) ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (platform == OSPlatform.OSX) return Path.Combine(home, "Library", "Application Support", AppFolder);
+
+        // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
+        var xdg = NonEmpty(variable("XDG_DATA_HOME"));
+        return Path.Combine(xdg is not null && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share"), AppFolder);
+    }
+
+    private static OSPlatform CurrentPlatform() =>
+        OperatingSystem.IsWindows() ? OSPlatform.Windows : OperatingSystem.IsMacOS() ? OSPlatform.OSX : OSPlatform.Linux;
+
+    private static string? NonEmpty(string? value) => string.IsNullOrEmpty(value) ? null : value;
+}

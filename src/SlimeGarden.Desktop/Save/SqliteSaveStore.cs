@@ -1,0 +1,242 @@
+using System.Buffers.Binary;
+using Microsoft.Data.Sqlite;
+using SlimeGarden.Engine.Platform;
+
+namespace SlimeGarden.Desktop.Save;
+
+/// <summary>
+/// The player's progress in one SQLite file, one row per key with its type. A save returns once its
+/// commit is in the write-ahead log, so a kill at any moment afterwards loses nothing (a power cut
+/// may lose the last commits: the price of never stalling a frame on fsync). Open it through
+/// <see cref="SaveRecovery"/>, which deals with damaged files.
+/// </summary>
+public sealed class SqliteSaveStore : ISaveStore, IDisposable
+{
+    public const string FileName = "save.db";
+
+    /// <summary>"SLMG" in the file header: a SQLite file of another program is never taken for a save.</summary>
+    internal const long ApplicationId = 0x534C4D47;
+
+    internal const long SchemaVersion = 1;
+
+    private readonly SqliteConnection _connection;
+    private readonly WalCheckpointer _checkpointer;
+    private readonly ILog _log;
+
+    // Ad and service callbacks may arrive on other threads; one connection must not be used by two at once.
+    private readonly Lock _gate = new();
+
+    // Prepared once: a save only re-binds the parameters, it never parses SQL again.
+    private readonly SqliteCommand _upsert;
+    private readonly SqliteParameter _upsertKey;
+    private readonly SqliteParameter _upsertType;
+    private readonly SqliteParameter _upsertValue;
+    private readonly SqliteCommand _select;
+    private readonly SqliteParameter _selectKey;
+    private bool _disposed;
+
+    private SqliteSaveStore(SqliteConnection connection, string connectionString, ILog log)
+    {
+        _connection = connection;
+        _log = log;
+
+        _upsert = connection.CreateCommand();
+        _upsert.CommandText = "INSERT INTO kv (key, type, value) VALUES ($key, $type, $value) " +
+                              "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value";
+        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
+        _upsertType = _upsert.Parameters.Add("$type", SqliteType.Integer);
+        _upsertValue = _upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
+        _upsert.Prepare();
+
+        _select = connection.CreateCommand();
+        _select.CommandText = "SELECT type, value FROM kv WHERE key = $key";
+        _selectKey = _select.Parameters.Add("$key", SqliteType.Text);
+        _select.Prepare();
+
+        _checkpointer = new WalCheckpointer(connectionString, log);
+    }
+
+    /// <summary>
+    /// Opens (or creates) the save at <paramref name="path"/> and checks it through: an empty file,
+    /// another program's database or a failed <c>quick_check</c> throws <see cref="InvalidDataException"/>,
+    /// a file that is no database at all throws <see cref="SqliteException"/>.
+    /// </summary>
+    internal static SqliteSaveStore Open(string path, ILog log)
+    {
+        // SQLite takes a zero-length file for a new database; for us it is a save that was lost.
+        if (new FileInfo(path) is { Exists: true, Length: 0 }) throw new InvalidDataException("the save file is empty");
+
+        var connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false, // a pooled handle would keep the file open after Dispose
+            DefaultTimeout = 1, // never freeze the start for 30 s on a locked file
+        }.ToString();
+        var connection = new SqliteConnection(connectionString);
+        try
+        {
+            connection.Open();
+            var isNew = CheckOwnership(connection);
+            if (Scalar(connection, "PRAGMA quick_check") is not "ok" and var problem)
+                throw new InvalidDataException($"the save file failed its check: {problem}");
+
+            Scalar(connection, "PRAGMA journal_mode = WAL");
+            Scalar(connection, "PRAGMA synchronous = NORMAL");
+            Scalar(connection, "PRAGMA wal_autocheckpoint = 0");
+            if (isNew) CreateSchema(connection);
+            return new SqliteSaveStore(connection, connectionString, log);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public void SaveBool(string key, bool value) => Write(key, StoredType.Bool, value ? 1L : 0L);
+    public void SaveInt(string key, int value) => Write(key, StoredType.Int, (long)value);
+
+    // The bits, not a REAL: a REAL column turns −0.0 into +0.0, and binding NaN throws.
+    public void SaveFloat(string key, float value) => Write(key, StoredType.Float, (long)BitConverter.SingleToInt32Bits(value));
+
+    // UTC ticks, not a DateTime parameter: that one comes back as text without a Kind and shifts
+    // by the offset when read in another time zone. Unspecified counts as local, as in ToUniversalTime.
+    public void SaveDateTime(string key, DateTime value) => Write(key, StoredType.DateTime, value.ToUniversalTime().Ticks);
+
+    public void SaveIntArray(string key, int[] value)
+    {
+        var blob = new byte[value.Length * sizeof(int)];
+        for (var i = 0; i < value.Length; i++) BinaryPrimitives.WriteInt32LittleEndian(blob.AsSpan(i * sizeof(int)), value[i]);
+        Write(key, StoredType.IntArray, blob);
+    }
+
+    public bool LoadBool(string key, bool defaultValue) => TryReadInt32(key, StoredType.Bool, out var value) ? value != 0 : defaultValue;
+    public int LoadInt(string key, int defaultValue) => TryReadInt32(key, StoredType.Int, out var value) ? value : defaultValue;
+    public float LoadFloat(string key, float defaultValue) => TryReadInt32(key, StoredType.Float, out var bits) ? BitConverter.Int32BitsToSingle(bits) : defaultValue;
+
+    public DateTime LoadDateTime(string key, DateTime defaultValue)
+    {
+        if (!TryRead(key, StoredType.DateTime, out var stored)) return defaultValue;
+        if (stored is long ticks && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks) return new DateTime(ticks, DateTimeKind.Utc);
+        return Unreadable(key, defaultValue);
+    }
+
+    public int[] LoadIntArray(string key, int[] defaultValue)
+    {
+        if (!TryRead(key, StoredType.IntArray, out var stored)) return defaultValue;
+        if (stored is not byte[] blob || blob.Length % sizeof(int) != 0) return Unreadable(key, defaultValue);
+        var values = new int[blob.Length / sizeof(int)];
+        for (var i = 0; i < values.Length; i++) values[i] = BinaryPrimitives.ReadInt32LittleEndian(blob.AsSpan(i * sizeof(int)));
+        return values;
+    }
+
+    /// <summary>Writes a compact, self-contained copy of the save (no write-ahead log beside it) to a new file.</summary>
+    internal void BackUpTo(string path)
+    {
+        lock (_gate)
+        {
+            using var command = _connection.CreateCommand();
+            command.CommandText = "VACUUM INTO $path";
+            command.Parameters.AddWithValue("$path", path);
+            command.ExecuteNonQuery();
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (_disposed) return;
+            _disposed = true;
+            _checkpointer.Dispose();
+            try
+            {
+                // Leave the whole save in the one file, so it can be copied or backed up by hand.
+                Scalar(_connection, "PRAGMA wal_checkpoint(TRUNCATE)");
+            }
+            catch (SqliteException e)
+            {
+                _log.Error($"save checkpoint on close failed (the log keeps every save): {e.Message}");
+            }
+            _upsert.Dispose();
+            _select.Dispose();
+            _connection.Dispose();
+        }
+    }
+
+    /// <summary>Returns whether the database is new (empty); throws when it belongs to someone else.</summary>
+    private static bool CheckOwnership(SqliteConnection connection)
+    {
+        // The first statement reads the header: a file that is no database fails here.
+        var applicationId = (long)Scalar(connection, "PRAGMA application_id")!;
+        var version = (long)Scalar(connection, "PRAGMA user_version")!;
+        if (applicationId == ApplicationId && version == SchemaVersion) return false;
+        if (applicationId == 0 && version == 0 && (long)Scalar(connection, "SELECT count(*) FROM sqlite_schema")! == 0) return true;
+        throw new InvalidDataException($"the save file is not this game's (application_id {applicationId}, user_version {version})");
+    }
+
+    private static void CreateSchema(SqliteConnection connection)
+    {
+        using var transaction = connection.BeginTransaction();
+        Scalar(connection, "CREATE TABLE kv (key TEXT PRIMARY KEY NOT NULL, type INTEGER NOT NULL, value ANY NOT NULL) STRICT, WITHOUT ROWID");
+        Scalar(connection, $"PRAGMA application_id = {ApplicationId}");
+        Scalar(connection, $"PRAGMA user_version = {SchemaVersion}");
+        transaction.Commit();
+    }
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private void Write(string key, StoredType type, object value)
+    {
+        lock (_gate)
+        {
+            _upsertKey.Value = key;
+            _upsertType.Value = (long)type;
+            _upsertValue.Value = value;
+            _upsert.ExecuteNonQuery();
+        }
+    }
+
+    private bool TryRead(string key, StoredType expected, out object stored)
+    {
+        lock (_gate)
+        {
+            _selectKey.Value = key;
+            using var reader = _select.ExecuteReader();
+            stored = null!;
+            if (!reader.Read()) return false;
+            var type = (StoredType)reader.GetInt64(0);
+            if (type != expected)
+            {
+                _log.Error($"save key \"{key}\" holds a {type} value, not a {expected}; using the default");
+                return false;
+            }
+            stored = reader.GetValue(1);
+            return true;
+        }
+    }
+
+    private bool TryReadInt32(string key, StoredType expected, out int value)
+    {
+        value = 0;
+        if (!TryRead(key, expected, out var stored)) return false;
+        if (stored is long number && number is >= int.MinValue and <= int.MaxValue)
+        {
+            value = (int)number;
+            return true;
+        }
+        return Unreadable(key, false);
+    }
+
+    private T Unreadable<T>(string key, T defaultValue)
+    {
+        _log.Error($"save key \"{key}\" holds a value that cannot be read; using the default");
+        return defaultValue;
+    }
+}

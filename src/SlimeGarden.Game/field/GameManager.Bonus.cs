@@ -1,0 +1,63 @@
+using System.Numerics;
+using SlimeGarden.Engine.Tweening;
+using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Screens;
+
+namespace SlimeGarden.Game.Field;
+
+public sealed partial class GameManager
+{
+    /// <summary>Counts a clearing of the field towards the next bonus offer, and makes the offer when due.</summary>
+    public void BonusCountCheck()
+    {
+        if (MonsterList.Count != 0 || BonusFlag) return;
+        BonusCount++;
+        SaveStore.Save("BonusCount", BonusCount);
+        var e = WholeSeconds(SummonStop - Clock.UtcNow);
+        Log.Info(e.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (e > -60 || BonusCount < BonusTime) return;
+        BonusFlag = true;
+        SaveStore.Save("BonusFlag", BonusFlag);
+        CheckBonusMonsterCount();
+        BonusSummonButton?.TweenScale(Vector3.One, 0.5f);
+        BonusTime = Random.Range(3, 6);
+        SaveStore.Save("BonusTime", BonusTime);
+    }
+
+    /// <summary>Shows the panel of the bonus window that fits the field count.</summary>
+    public void CheckBonusMonsterCount()
+    {
+        var full = MonsterList.Count >= MAXItemSummonCount;
+        if (CanUsePanel is not null) CanUsePanel.LocalScale = full ? Vector3.Zero : Vector3.One;
+        if (CantUsePanel is not null) CantUsePanel.LocalScale = full ? Vector3.One : Vector3.Zero;
+    }
+
+    public void PushBonusSummon()
+    {
+        CheckBonusMonsterCount();
+        if (BonusSummonWindow is not null) BonusSummonWindow.LocalPosition = WindowSlots.Shown;
+    }
+
+    public void CloseBonusSummon()
+    {
+        SEManager.instance?.uise(8);
+        if (BonusSummonWindow is not null) BonusSummonWindow.LocalPosition = WindowSlots.Parked;
+    }
+
+    /// <summary>The reward of a watched bonus advertisement: a summon, and the offer cycle starts over.</summary>
+    public void GetBonusSummon()
+    {
+        if (BonusSummonWindow is not null) BonusSummonWindow.LocalPosition = WindowSlots.Parked;
+        if (BonusSummonButton is not null) BonusSummonButton.LocalScale = Vector3.Zero;
+        ItemSummon();
+        BonusFlag = false;
+        SaveStore.Save("BonusFlag", BonusFlag);
+        BonusCount = 0;
+        SaveStore.Save("BonusCount", BonusCount);
+        SummonStop = Clock.UtcNow;
+        SaveStore.Save("SummonStop", SummonStop);
+    }
+
+    /// <summary>The whole seconds of a span, the fraction dropped (towards zero).</summary>
+    public static long WholeSeconds(TimeSpan span) => (long)span.TotalSeconds;
+}

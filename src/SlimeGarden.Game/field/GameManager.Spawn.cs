@@ -1,0 +1,120 @@
+using System.Numerics;
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Timing;
+using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Items;
+
+namespace SlimeGarden.Game.Field;
+
+public sealed partial class GameManager
+{
+    /// <summary>Every spawn height is lifted by this much above the band.</summary>
+    private const float SpawnLift = 973;
+
+    /// <summary>A magic circle at this local height or above is parked and free.</summary>
+    public const float ParkedCircleY = 1242;
+
+    public const int RareKind = 9;
+
+    /// <summary>The spawn tick: one wild slime every <see cref="MakeTime"/> seconds (less while the lure runs) up to the field limit.</summary>
+    protected override void FixedUpdate()
+    {
+        nowtime += (float)GameLoop.FixedStep;
+        if (nowtime < MakeTime - HaveItem.HoihoiTime || MonsterList.Count >= MAXMonsterCount) return;
+        SpawnByRoll(isSummon: false);
+        nowtime = 0;
+    }
+
+    public void MakeMonster(bool isSummon) => Place(isSummon, KindChoice.Choose(Random, AreaNum, OpenArea, HaveItem.HaveSap));
+
+    public void MakeRareMonster(bool isSummon) => Place(isSummon, RareKind);
+
+    /// <summary>Fills the field up to its limit, one slime every 0.2 s, each with a magic circle.</summary>
+    public void ItemSummon() => StartSequence(nameof(SummonLoop), SummonLoop());
+
+    public void SummonEffect(Vector3 posi) => FindSummonEffect(Vector3.Zero, posi);
+
+    private IEnumerator<Wait> SummonLoop()
+    {
+        var count = MAXMonsterCount - MonsterList.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (!Overfull) SpawnByRoll(isSummon: true);
+            yield return Wait.Seconds(0.2f);
+        }
+        HaveItem.UseSummonFlag = false;
+    }
+
+    /// <summary>
+    /// A summon or catch-up makes the count it took at its start, so one that overlaps the spawn tick
+    /// may end one above the limit. Two that overlap each other (a bonus summon granted during an
+    /// item summon, a catch-up during either) would pile up far beyond it; past one above the limit
+    /// their further slimes are skipped.
+    /// </summary>
+    private bool Overfull => MonsterList.Count > MAXMonsterCount;
+
+    /// <summary>One roll from 0 to 101 decides between a rare and an ordinary slime.</summary>
+    private void SpawnByRoll(bool isSummon)
+    {
+        var roll = Random.Range(0f, 101f);
+        var rate = EffectiveRareRate;
+        if (roll < rate) MakeRareMonster(isSummon);
+        if (roll >= rate) MakeMonster(isSummon);
+    }
+
+    private void Place(bool isSummon, int kind)
+    {
+        var position = SpawnPosition();
+        if (isSummon)
+        {
+            SummonEffect(position with { Y = position.Y + 20 });
+            SEManager.instance?.uise(12);
+        }
+        else
+        {
+            SEManager.instance?.uise(13);
+        }
+        AddToField(position, kind);
+        if (kind == RareKind) RareCount++;
+        AfterFieldGrew();
+        QuietCount = MonsterList.Count;
+        SaveStore.Save("QuietCount", QuietCount);
+        SaveStore.Save("RareCount", RareCount);
+    }
+
+    private Vector3 SpawnPosition()
+    {
+        var x = Random.Range(MAXLeft, MAXRight);
+        var y = Random.Range(MAXDown, MAXUp) + SpawnLift;
+        return new Vector3(x, y, 0);
+    }
+
+    private void AddToField(Vector3 position, int kind)
+    {
+        var slime = MonsterTemplate.Instantiate(BattleCanvas, position);
+        slime.Require<TotchMonster>().Set(kind);
+        MonsterList.Add(slime);
+    }
+
+    /// <summary>What every new slime on the field asks of the item window and the bonus window.</summary>
+    private void AfterFieldGrew()
+    {
+        if (HaveItem.ItemWindowNum == 0) HaveItem.instance?.CheckMonsterCount();
+        if (BonusFlag) CheckBonusMonsterCount();
+    }
+
+    private void FindSummonEffect(Vector3 rotation, Vector3 posi)
+    {
+        foreach (var circle in MagicCircleStock)
+        {
+            if (circle.LocalY < ParkedCircleY) continue;
+            circle.LocalPosition = posi;
+            circle.LocalRotation = rotation;
+            circle.Require<SummonEffectAnimation>().ReStart();
+            return;
+        }
+        var made = MagicCircle.Instantiate(BattleCanvas, posi);
+        made.LocalRotation = rotation;
+        MagicCircleStock.Add(made);
+    }
+}

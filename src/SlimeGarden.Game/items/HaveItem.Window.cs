@@ -1,0 +1,113 @@
+using System.Numerics;
+using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Screens;
+
+namespace SlimeGarden.Game.Items;
+
+public sealed partial class HaveItem
+{
+    public const int SummonItem = 0;
+    public const int Lure = 1;
+    public const int RareLure = 2;
+
+    public void UseSummon()
+    {
+        if (HaveSummon <= 0 || UseSummonFlag) return;
+        Open(SummonItem);
+    }
+
+    public void UseHoihoi()
+    {
+        if (UseHoihoiFlag || HaveHoihoi <= 0) return;
+        Open(Lure);
+    }
+
+    public void UseRareHoihoi()
+    {
+        if (UseRareHoihoiFlag || HaveRareHoihoi <= 0) return;
+        Open(RareLure);
+    }
+
+    /// <summary>The use button of the item window.</summary>
+    public void UseItem()
+    {
+        switch (ItemWindowNum)
+        {
+            case RareLure:
+                SEManager.instance?.uise(10);
+                UseRareHoihoiFlag = true;
+                RareHoihoiNow = MaxRareHoihoiNow;
+                HaveRareHoihoi--;
+                SaveStore.Save("HaveRareHoihoi", HaveRareHoihoi);
+                SetHaveRareHoihoi();
+                SetRareHoihoiTime();
+                break;
+            case Lure:
+                SEManager.instance?.uise(10);
+                UseHoihoiFlag = true;
+                HoihoiTime = LureHoihoiTime;
+                HoihoiNow = MaxHoihoiNow;
+                HaveHoihoi--;
+                SaveStore.Save("HaveHoihoi", HaveHoihoi);
+                SetHaveHoihoi();
+                SetHoihoiTime();
+                break;
+            case SummonItem:
+                var field = GameManager.instance!;
+                if (field.MonsterList.Count >= GameManager.MAXItemSummonCount) return;
+                SEManager.instance?.uise(9);
+                UseSummonFlag = true;
+                field.ItemSummon();
+                HaveSummon--;
+                SaveStore.Save("HaveSummon", HaveSummon);
+                SetHaveSummon();
+                break;
+        }
+        CloseWindow();
+    }
+
+    public void CloseWindow()
+    {
+        SEManager.instance?.uise(8);
+        if (ItemUseWindow is not null) ItemUseWindow.LocalPosition = WindowSlots.Parked;
+    }
+
+    private void Open(int item)
+    {
+        SEManager.instance?.uise(7);
+        ItemWindowNum = item;
+        if (item == SummonItem) CheckMonsterCount();
+        else if (ButtonMask is not null) ButtonMask.LocalScale = Vector3.Zero;
+        OpenWindow();
+        if (FirstUse(item)) return;
+        SetFirstUse(item);
+        CheckPush(item);
+    }
+
+    private void OpenWindow()
+    {
+        if (ItemExplainText is not null) ItemExplainText.Text = ItemExplain[ItemWindowNum];
+        if (ItemImage is not null && Itemsprite.Length > ItemWindowNum) ItemImage.Sprite = Itemsprite[ItemWindowNum];
+        if (ItemUseWindow is not null) ItemUseWindow.LocalPosition = WindowSlots.Shown;
+    }
+
+    private static void SetFirstUse(int item)
+    {
+        switch (item)
+        {
+            case SummonItem:
+                Item0First = true;
+                SaveStore.Save("Item0First", true);
+                break;
+            case Lure:
+                Item1First = true;
+                SaveStore.Save("Item1First", true);
+                break;
+            default:
+                Item2First = true;
+                SaveStore.Save("Item2First", true);
+                break;
+        }
+    }
+}

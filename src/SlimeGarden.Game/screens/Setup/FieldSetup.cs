@@ -1,0 +1,81 @@
+using System.Numerics;
+using SlimeGarden.Engine.Assets;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Field;
+
+namespace SlimeGarden.Game.Screens.Setup;
+
+/// <summary>
+/// The field of "Home" with its managers and templates. Slimes stand at local heights 473..1023 of
+/// the field panel and parked effects wait far above; a clip keeps the parked ones out of sight.
+/// </summary>
+internal static class FieldSetup
+{
+    /// <summary>Canvas height of the clip's centre and its size: the field runs from y −260 to 760.</summary>
+    private const float ClipCentreY = 250;
+    private static readonly Vector2 ClipSize = new(1080, 1020);
+
+    /// <summary>Where the field panel's origin sits on the canvas.</summary>
+    private const float CanvasY = -810;
+
+    public static readonly Vector2 SlimeSize = new(210, 210);
+
+    public static GameManager Build(Node root, AssetLibrary sprites)
+    {
+        var clip = Ui.Panel(root, "FieldClip", new Vector2(0, ClipCentreY), ClipSize);
+        clip.Add<ClipArea>();
+        var battleCanvas = Ui.Panel(clip, "BattleCanvas", new Vector2(0, CanvasY - ClipCentreY), Vector2.Zero);
+
+        root.Child("MonsterManager").Add(new MonsterManager
+        {
+            monsterSprite = [.. Enumerable.Range(0, 20).Select(i => sprites.Sprite(SpriteNames.WildSlime(i / 2, i % 2)))],
+        });
+        root.Child("DeathEffectManager").Add(new DeathEffectManager { DeathEffect = DefeatEffect(sprites) });
+        root.Child("GetItemEffectManager").Add(new GetItemEffectManager
+        {
+            Protein = Pickup(sprites, 0),
+            Vitamin = Pickup(sprites, 1),
+            Collagen = Pickup(sprites, 2),
+            Coin = Pickup(sprites, GetItemEffectManager.CoinPickup),
+        });
+        return root.Child("GameManager").Add(new GameManager
+        {
+            BattleCanvas = battleCanvas,
+            MonsterTemplate = WildSlime(),
+            MagicCircle = Circle(sprites),
+        });
+    }
+
+    private static Prefab WildSlime() => new("WildSlime", node =>
+    {
+        node.Size = SlimeSize;
+        node.Add<Image>();
+        var slime = node.Add<TotchMonster>();
+        node.Add(new Button { OnTap = slime.Totch });
+    });
+
+    private static Prefab Circle(AssetLibrary sprites) => new("MagicCircle", node =>
+    {
+        node.Size = new Vector2(300, 300);
+        node.Add(new Image { Sprite = sprites.Sprite(SpriteNames.MagicCircle) });
+        node.Add<SummonEffectAnimation>();
+    });
+
+    private static Prefab DefeatEffect(AssetLibrary sprites) => new("DeathEffect", node =>
+    {
+        node.Size = new Vector2(280, 280);
+        node.Add<Image>();
+        node.Add(new DeathEffect { SetSprite = [.. Enumerable.Range(0, 4).Select(i => sprites.Sprite(SpriteNames.DefeatBurst(i)))] });
+    });
+
+    private static Prefab Pickup(AssetLibrary sprites, int kind) => new("Pickup", node =>
+    {
+        node.Size = new Vector2(180, 90);
+        Ui.Image(node, "Icon", sprites.Sprite(SpriteNames.Pickup[kind]), new Vector2(-45, 0), new Vector2(84, 84));
+        var count = Ui.Label(node, "Count", "", new Vector2(40, 0), new Vector2(120, 80), 54, Palette.PickupText[kind], TextAlign.Left);
+        count.Outline = Rgba.White;
+        node.Add(new GetItemAnimation { CountText = count });
+    });
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using SlimeGarden.Engine.Assets;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Items;
+
+namespace SlimeGarden.Game.Screens.Setup;
+
+/// <summary>The counters along the top of "Home", the three item buttons and the lure timers.</summary>
+internal static class HudSetup
+{
+    private static readonly float[] CounterX = [-405, -135, 135, 405];
+    private static readonly float[] ItemX = [190, 335, 480];
+    private const float CounterY = 880;
+    private const float ItemY = 745;
+
+    public static HaveItem Build(Node root, AssetLibrary sprites)
+    {
+        var hud = root.Child("Hud");
+        var counters = new Label[4];
+        for (var i = 0; i < 4; i++) counters[i] = Counter(hud, sprites, i);
+
+        var item = new HaveItem
+        {
+            HaveProteinText = counters[0],
+            HaveVitaminText = counters[1],
+            HaveCollagenText = counters[2],
+            HaveCoinText = counters[3],
+            Itemsprite = [.. SpriteNames.ItemIcon.Select(sprites.Sprite)],
+        };
+        var buttons = new Action[] { item.UseSummon, item.UseHoihoi, item.UseRareHoihoi };
+        var counts = new Label[3];
+        var badges = new Node[3];
+        for (var i = 0; i < 3; i++) (counts[i], badges[i]) = ItemButton(hud, sprites, i, buttons[i]);
+        item.HaveSummonText = counts[0];
+        item.HaveHoihoiText = counts[1];
+        item.HaveRareHoihoiText = counts[2];
+        item.Push = badges;
+
+        (item.HoihoiTimeObj, item.HoihoiTimeText) = LureTimer(hud, sprites, "HoihoiTime", 1, new Vector2(-380, ItemY + 30));
+        (item.RareHoihoiTimeObj, item.RareHoihoiTimeText) = LureTimer(hud, sprites, "RareHoihoiTime", 2, new Vector2(-380, ItemY - 60));
+        return item;
+    }
+
+    private static Label Counter(Node hud, AssetLibrary sprites, int kind)
+    {
+        var panel = Ui.Image(hud, "Counter" + kind, sprites.Sprite(SpriteNames.CounterPanel), new Vector2(CounterX[kind], CounterY), new Vector2(250, 96)).Node;
+        Ui.Image(panel, "Icon", sprites.Sprite(SpriteNames.CounterIcon[kind]), new Vector2(-82, 0), new Vector2(78, 78));
+        return Ui.Label(panel, "Count", "0", new Vector2(38, 0), new Vector2(150, 80), 50, Palette.Ink, TextAlign.Right);
+    }
+
+    private static (Label Count, Node Badge) ItemButton(Node hud, AssetLibrary sprites, int item, Action onTap)
+    {
+        var button = Ui.Button(hud, "Item" + item, sprites.Sprite(SpriteNames.ItemButton), new Vector2(ItemX[item], ItemY), new Vector2(130, 130), onTap).Node;
+        Ui.Image(button, "Icon", sprites.Sprite(SpriteNames.ItemIcon[item]), new Vector2(0, 8), new Vector2(96, 96));
+        var count = Ui.Label(button, "Count", "x0", new Vector2(30, -48), new Vector2(90, 50), 38, Palette.Ink);
+        count.Outline = Rgba.White;
+        var badge = Ui.Image(button, "New", sprites.Sprite(SpriteNames.NewBadge), new Vector2(44, 50), new Vector2(70, 44)).Node;
+        return (count, badge);
+    }
+
+    private static (Node Panel, Label Text) LureTimer(Node hud, AssetLibrary sprites, string name, int item, Vector2 position)
+    {
+        var panel = Ui.Image(hud, name, sprites.Sprite(SpriteNames.CounterPanel), position, new Vector2(260, 80)).Node;
+        panel.LocalScale = Vector3.Zero;
+        Ui.Image(panel, "Icon", sprites.Sprite(SpriteNames.ItemIcon[item]), new Vector2(-90, 0), new Vector2(64, 64));
+        var text = Ui.Label(panel, "Time", "03:00", new Vector2(30, 0), new Vector2(170, 70), 46, Palette.Ink);
+        return (panel, text);
+    }
+}

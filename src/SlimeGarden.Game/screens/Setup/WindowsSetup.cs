@@ -1,0 +1,61 @@
+using System.Numerics;
+using SlimeGarden.Engine.Assets;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Assets;
+
+namespace SlimeGarden.Game.Screens.Setup;
+
+/// <summary>
+/// The five main windows in their sliding panel, the help and close controls, and the row of window
+/// buttons along the bottom of "Home". Each window's content is built by its own set-up into
+/// <see cref="Built.Content"/>.
+/// </summary>
+internal static class WindowsSetup
+{
+    public static readonly string[] Titles = ["おせわ", "ショップ", "オプション", "ずかん", "エリア"];
+
+    /// <summary>The window panel's size; its content area is a little smaller.</summary>
+    public static readonly Vector2 WindowSize = new(1010, 1440);
+    private const float WindowY = 50;
+    private const float MenuY = -790;
+
+    public sealed record Built(WindowManager Manager, Node[] Content, Node[] MenuButtons);
+
+    public static Built Build(Node root, AssetLibrary sprites)
+    {
+        var panel = Ui.Panel(root, "WindowPanel", new Vector2(WindowManager.HidePosition.X, 0), new Vector2(1080, 1920));
+        var windows = new Node[5];
+        var content = new Node[5];
+        for (var id = 0; id < 5; id++) (windows[id], content[id]) = Window(panel, sprites, id);
+
+        var manager = new WindowManager { Panel = panel, Window = windows };
+        var close = Ui.Button(panel, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, WindowY - WindowSize.Y / 2 + 70), new Vector2(320, 100), manager.CloseWindow).Node;
+        close.Require<Image>().Color = new Rgba(190, 190, 205);
+        Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(300, 90), 46, Rgba.White).Outline = Palette.Ink;
+        var help = Ui.Button(panel, "Help", sprites.Sprite(SpriteNames.Button), new Vector2(-WindowSize.X / 2 + 80, WindowY + WindowSize.Y / 2 - 70), new Vector2(100, 100), manager.TutrialOpen).Node;
+        Ui.Label(help, "Text", "？", Vector2.Zero, new Vector2(90, 90), 60, Rgba.White).Outline = Palette.Ink;
+        manager.HelpButton = help;
+
+        Action[] opens = [manager.OpenSlime, manager.OpenShop, manager.OpenOption, manager.OpenDictionary, manager.OpenStage];
+        var menu = new Node[5];
+        for (var id = 0; id < 5; id++)
+        {
+            var x = (id - 2) * 205f;
+            menu[id] = Ui.Button(root, "Menu" + id, sprites.Sprite(SpriteNames.Button), new Vector2(x, MenuY), new Vector2(190, 120), opens[id]).Node;
+            Ui.Label(menu[id], "Text", Titles[id], Vector2.Zero, new Vector2(180, 100), 40, Rgba.White).Outline = Palette.Ink;
+        }
+        root.Child("WindowManager").Add(manager);
+        return new Built(manager, content, menu);
+    }
+
+    private static (Node Window, Node Content) Window(Node panel, AssetLibrary sprites, int id)
+    {
+        var window = Ui.Panel(panel, "Window" + id, new Vector2(WindowManager.HidePosition.X, WindowY), WindowSize);
+        window.Add<TapBlocker>();
+        Ui.Image(window, "Frame", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, WindowSize);
+        Ui.Label(window, "Title", Titles[id], new Vector2(0, WindowSize.Y / 2 - 70), new Vector2(600, 100), 64, Palette.Ink);
+        var content = Ui.Panel(window, "Content", new Vector2(0, -10), new Vector2(WindowSize.X - 60, WindowSize.Y - 300));
+        return (window, content);
+    }
+}

@@ -1,0 +1,28 @@
+using SlimeGarden.Engine.Scene;
+
+namespace SlimeGarden.Game.Services;
+
+/// <summary>The full-screen advertisement shown between windows.</summary>
+public sealed class AdsInterstitial : Behaviour
+{
+    public static AdsInterstitial? Instance;
+
+    static AdsInterstitial() => ResetClassState();
+
+    internal static void ResetClassState() => Instance = null;
+
+    protected override void Awake()
+    {
+        if (SingleInstance.Register(ref Instance, this)) Node.KeepAcrossScreens();
+    }
+
+    /// <summary>Asks the ads service for a new interstitial.</summary>
+    public void RequestInterstitial()
+    {
+    }
+
+    /// <summary>Shows an interstitial if one is loaded.</summary>
+    public void ShowInterstitialAd()
+    {
+    }
+}

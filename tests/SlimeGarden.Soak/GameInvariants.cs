@@ -1,0 +1,139 @@
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Game.Collection;
+using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Raising;
+
+namespace SlimeGarden.Soak;
+
+/// <summary>
+/// The rules the game's state must keep whatever the player does: nothing below zero, levels and
+/// records in range and never lost, the field within its limit, lures consistent, and every stored
+/// field equal to what the store holds.
+/// </summary>
+public sealed class GameInvariants(MemorySaveStore store)
+{
+    // Set in memory on every pause and saved only on quitting, so it may differ from the store.
+    private static readonly HashSet<string> MemoryOnly = ["QuietTime"];
+
+    // A catch-up places its slimes silently and saves the counts once, at its end.
+    private static readonly HashSet<string> SavedAfterCatchUp = ["QuietCount", "RareCount"];
+
+    private int[] _records = GameManager.NewSlimeGet();
+
+    public void Check(HeadlessHost host)
+    {
+        if (host.Loop.ScreenName != "Home" || GameManager.instance is not { } field) return;
+        Require(HaveItem.HaveProtein >= 0 && HaveItem.HaveVitamin >= 0 && HaveItem.HaveCollagen >= 0, "a nutrient fell below 0");
+        Require(HaveItem.HaveCoin >= 0, "coins fell below 0");
+        Require(GameManager.SlimeLv >= 0 && GameManager.SlimeLv <= GameManager.SlimeMAXLv, $"level {GameManager.SlimeLv} out of range");
+        CheckRecords();
+        Require(field.MonsterList.Count <= 21, $"{field.MonsterList.Count} slimes on the field");
+        CheckStore(catchingUp: field.IsSequenceRunning(nameof(GameManager.ReStartSummon)));
+        // The field of the last run comes back, and resumed lures restart, within the start's first second.
+        if (host.Loop.Time - host.Loop.ScreenStartTime < 1) return;
+        CheckRares(field);
+        CheckLures();
+    }
+
+    /// <summary>Forget the records seen, for a run that starts from another save.</summary>
+    public void Reset() => _records = GameManager.NewSlimeGet();
+
+    private void CheckRecords()
+    {
+        var records = GameManager.SlimeGet;
+        Require(records.Length == 15, "the records lost their length");
+        for (var form = 0; form < 15; form++)
+        {
+            Require(records[form] is >= 0 and <= 4, $"record of form {form} is {records[form]}");
+            Require(records[form] >= _records[form], $"record of form {form} fell from {_records[form]} to {records[form]}");
+        }
+        var sum = records.Sum();
+        Require(GameManager.SlimeGetCount == sum || (GameManager.SlimeGetCount == 0 && sum == 1),
+            $"SlimeGetCount {GameManager.SlimeGetCount} is not the sum {sum} of the records");
+        _records = [.. records];
+    }
+
+    private static void CheckRares(GameManager field)
+    {
+        var rares = 0;
+        var leaving = 0;
+        foreach (var slime in field.MonsterList)
+        {
+            var monster = slime.Get<TotchMonster>();
+            if (monster?.monsterid != GameManager.RareKind) continue;
+            rares++;
+            if (monster.status == TotchMonster.Status.WAIT && slime.LocalScale.X < 1) leaving++;
+        }
+        // A tapped rare slime leaves the count at 0.9 s but the field only at 0.93 s.
+        Require(GameManager.RareCount <= rares && GameManager.RareCount >= rares - leaving,
+            $"RareCount {GameManager.RareCount} with {rares} rare slimes on the field");
+    }
+
+    private static void CheckLures()
+    {
+        Require(HaveItem.UseHoihoiFlag == HaveItem.HoihoiNow > 0, $"lure flag {HaveItem.UseHoihoiFlag} with {HaveItem.HoihoiNow} s left");
+        Require(HaveItem.UseRareHoihoiFlag == HaveItem.RareHoihoiNow > 0, $"rare lure flag {HaveItem.UseRareHoihoiFlag} with {HaveItem.RareHoihoiNow} s left");
+        Require(HaveItem.UseHoihoiFlag == (HaveItem.HoihoiTime == 5), $"HoihoiTime {HaveItem.HoihoiTime} with the lure flag {HaveItem.UseHoihoiFlag}");
+    }
+
+    private void CheckStore(bool catchingUp)
+    {
+        foreach (var (key, value) in Fields())
+        {
+            if (MemoryOnly.Contains(key) || (catchingUp && SavedAfterCatchUp.Contains(key))) continue;
+            if (!store.Values.TryGetValue(key, out var stored)) continue;
+            var same = value is int[] a && stored is int[] b ? a.SequenceEqual(b) : Equals(value, stored);
+            Require(same, $"\"{key}\" is {Show(value)} in the game but {Show(stored)} in the store");
+        }
+    }
+
+    private static string Show(object v) => v is int[] a ? "[" + string.Join(",", a) + "]" : v.ToString() ?? "";
+
+    private static IEnumerable<(string Key, object Value)> Fields()
+    {
+        yield return ("AreaNum", GameManager.AreaNum);
+        yield return ("OpenArea", GameManager.OpenArea);
+        yield return ("SlimeLv", GameManager.SlimeLv);
+        yield return ("SlimeKind", GameManager.SlimeKind);
+        yield return ("SlimeGet", GameManager.SlimeGet);
+        yield return ("SlimeGetCount", GameManager.SlimeGetCount);
+        yield return ("QuietCount", GameManager.QuietCount);
+        yield return ("RareCount", GameManager.RareCount);
+        yield return ("BonusFlag", GameManager.BonusFlag);
+        yield return ("BonusCount", GameManager.BonusCount);
+        yield return ("isFirstPlay", GameManager.isFirstPlay);
+        yield return ("defeatSlimeCount", GameManager.defeatSlimeCount);
+        yield return ("GetEvo3", GameManager.GetEvo3);
+        yield return ("Review", GameManager.Review);
+        yield return ("BonusTime", GameManager.BonusTime);
+        yield return ("SummonStop", GameManager.SummonStop);
+        yield return ("HaveProtein", HaveItem.HaveProtein);
+        yield return ("HaveVitamin", HaveItem.HaveVitamin);
+        yield return ("HaveCollagen", HaveItem.HaveCollagen);
+        yield return ("HaveCoin", HaveItem.HaveCoin);
+        yield return ("HaveProteinSupplement", HaveItem.HaveProteinSupplement);
+        yield return ("HaveVitaminSupplement", HaveItem.HaveVitaminSupplement);
+        yield return ("HaveCollagenSupplement", HaveItem.HaveCollagenSupplement);
+        yield return ("HaveSap", HaveItem.HaveSap);
+        yield return ("HaveSummon", HaveItem.HaveSummon);
+        yield return ("HaveHoihoi", HaveItem.HaveHoihoi);
+        yield return ("HaveRareHoihoi", HaveItem.HaveRareHoihoi);
+        yield return ("HoihoiNow", HaveItem.HoihoiNow);
+        yield return ("RareHoihoiNow", HaveItem.RareHoihoiNow);
+        yield return ("Item0First", HaveItem.Item0First);
+        yield return ("Item1First", HaveItem.Item1First);
+        yield return ("Item2First", HaveItem.Item2First);
+        yield return ("AudioVolume", AudioManager.AudioVolume);
+        yield return ("SEVolume", AudioManager.SEVolume);
+        yield return ("isPush", Osewa.isPush);
+        yield return ("StageisPush", StageSelect.StageisPush);
+        yield return ("LastShowAd", ShopManager.LastShowAd);
+    }
+
+    private static void Require(bool holds, string what)
+    {
+        if (!holds) throw new InvariantBroken(what);
+    }
+}
