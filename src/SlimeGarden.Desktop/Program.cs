@@ -11,8 +11,8 @@ internal static class Program
     {
         var log = new StderrLog();
         var options = HostOptions.FromEnvironment();
-        // Stand-ins until the save store, the picture generator and the synthesizer are wired in.
-        var store = new MemorySaveStore(log);
-        return DesktopHost.Run(new SlimeGardenGame(store), log, options, PictureSource.None, SoundSource.None);
+        // Stand-ins until the save store, the game services, the picture generator and the synthesizer are wired in.
+        var platform = new GamePlatform(new MemorySaveStore(log), new RecordingGameServices());
+        return DesktopHost.Run(new SlimeGardenGame(platform), log, options, PictureSource.None, SoundSource.None);
     }
 }

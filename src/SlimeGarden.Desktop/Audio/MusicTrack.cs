@@ -23,6 +23,9 @@ internal sealed unsafe class MusicTrack : LoadedClip
     public bool Playing { get; private set; }
     public bool Paused { get; private set; }
 
+    /// <summary>The device is playing the stream right now (not stopped, paused or held).</summary>
+    public bool Sounding => Raylib.IsMusicStreamPlaying(_music);
+
     /// <summary>Null when the device refuses the stream.</summary>
     public static MusicTrack? Load(PcmClip clip)
     {
@@ -67,7 +70,7 @@ internal sealed unsafe class MusicTrack : LoadedClip
         if (!Playing) return;
         Raylib.UpdateMusicStream(_music);
         // A track that does not loop stops by itself at its end.
-        if (!_music.Looping && !Paused && !Raylib.IsMusicStreamPlaying(_music)) Playing = false;
+        if (!_music.Looping && !Paused && !Sounding) Playing = false;
     }
 
     /// <summary>Pauses or resumes the stream to match the game's pause and the device's suspension.</summary>

@@ -1,6 +1,5 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using Raylib_cs;
+using SlimeGarden.Desktop.Assets;
 using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Platform;
 using SlimeGarden.Game.Assets.Sound;
@@ -14,7 +13,8 @@ namespace SlimeGarden.Desktop.Audio;
 /// </summary>
 internal sealed class RaylibAudio : IDesktopAudio
 {
-    private readonly ConcurrentQueue<PcmClip> _arrived = new();
+    private readonly Arrivals<PcmClip> _arrived = new();
+    private readonly Action<PcmClip> _load;
     private readonly List<LoadedClip> _clips = [];
     private readonly List<RaylibChannel> _channels = [];
     private readonly AssetLibrary _assets;
@@ -24,6 +24,7 @@ internal sealed class RaylibAudio : IDesktopAudio
     {
         _assets = assets;
         _log = log;
+        _load = Load;
     }
 
     public bool Suspended { get; private set; }
@@ -49,18 +50,9 @@ internal sealed class RaylibAudio : IDesktopAudio
         for (var i = 0; i < _channels.Count; i++) _channels[i].Update();
     }
 
-    public void Add(PcmClip clip) => _arrived.Enqueue(clip);
+    public void Add(PcmClip clip) => _arrived.Add(clip);
 
-    public void LoadArrived(TimeSpan budget)
-    {
-        if (_arrived.IsEmpty) return;
-        var started = Stopwatch.GetTimestamp();
-        while (_arrived.TryDequeue(out var pcm))
-        {
-            Load(pcm);
-            if (Stopwatch.GetElapsedTime(started) >= budget) return;
-        }
-    }
+    public void LoadArrived(TimeSpan budget) => _arrived.TakeIn(_load, budget);
 
     public void Suspend(bool suspended)
     {

@@ -1,7 +1,6 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
 using Raylib_cs;
 using SlimeGarden.Art;
+using SlimeGarden.Desktop.Assets;
 using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Platform;
 
@@ -12,35 +11,36 @@ namespace SlimeGarden.Desktop.Rendering;
 /// thread puts them on the GPU a few per frame and attaches them to their sprites, which are drawn
 /// from then on. The pixel copies are dropped once uploaded.
 /// </summary>
-internal sealed class TextureStore(AssetLibrary assets, ILog log) : IDisposable
+internal sealed class TextureStore : IDisposable
 {
-    private readonly ConcurrentQueue<PixelImage> _arrived = new();
+    private readonly Arrivals<PixelImage> _arrived = new();
+    private readonly Action<PixelImage> _upload;
     private readonly List<Texture2D> _textures = [];
+    private readonly AssetLibrary _assets;
+    private readonly ILog _log;
+
+    public TextureStore(AssetLibrary assets, ILog log)
+    {
+        _assets = assets;
+        _log = log;
+        _upload = Upload;
+    }
 
     public int Count => _textures.Count;
 
     public Texture2D this[int slot] => _textures[slot];
 
     /// <summary>Queues a generated picture; safe from any thread.</summary>
-    public void Add(PixelImage image) => _arrived.Enqueue(image);
+    public void Add(PixelImage image) => _arrived.Add(image);
 
     /// <summary>Uploads queued pictures until <paramref name="budget"/> is spent (at least one); main thread only.</summary>
-    public void UploadArrived(TimeSpan budget)
-    {
-        if (_arrived.IsEmpty) return;
-        var started = Stopwatch.GetTimestamp();
-        while (_arrived.TryDequeue(out var image))
-        {
-            Upload(image);
-            if (Stopwatch.GetElapsedTime(started) >= budget) return;
-        }
-    }
+    public void UploadArrived(TimeSpan budget) => _arrived.TakeIn(_upload, budget);
 
     private unsafe void Upload(PixelImage picture)
     {
         if (picture.Width <= 0 || picture.Height <= 0 || picture.Pixels.Length != picture.Width * picture.Height * 4)
         {
-            log.Error($"picture {picture.Name} has {picture.Pixels.Length} bytes for {picture.Width}×{picture.Height}; not drawn");
+            _log.Error($"picture {picture.Name} has {picture.Pixels.Length} bytes for {picture.Width}×{picture.Height}; not drawn");
             return;
         }
         Texture2D texture;
@@ -53,7 +53,7 @@ internal sealed class TextureStore(AssetLibrary assets, ILog log) : IDisposable
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
 
-        var sprite = assets.Sprite(picture.Name);
+        var sprite = _assets.Sprite(picture.Name);
         if (sprite.TextureSlot >= 0)
         {
             Raylib.UnloadTexture(_textures[sprite.TextureSlot]);

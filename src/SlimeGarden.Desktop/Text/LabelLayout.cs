@@ -15,7 +15,8 @@ internal sealed class LabelLayout
     private const float MissingAdvance = 0.5f;
 
     private PlacedGlyph[] _glyphs = new PlacedGlyph[16];
-    private IReadOnlyList<IReadOnlyList<TextRun>>? _lines;
+    private IReadOnlyList<IReadOnlyList<TextRun>> _lines = [];
+    private string? _text;
     private float _fontSize;
     private float _lineSpacing;
     private TextAlign _align;
@@ -30,8 +31,10 @@ internal sealed class LabelLayout
     public void Update(Label label, IGlyphMetrics metrics)
     {
         var size = label.Node.Size;
-        if (ReferenceEquals(_lines, label.Lines) && _fontSize == label.FontSize && _lineSpacing == label.LineSpacing
+        // The text, not its lines: a plain label reuses the same lines object for every text.
+        if (ReferenceEquals(_text, label.Text) && _fontSize == label.FontSize && _lineSpacing == label.LineSpacing
             && _align == label.Align && _size == size && ReferenceEquals(_metrics, metrics)) return;
+        _text = label.Text;
         _lines = label.Lines;
         _fontSize = label.FontSize;
         _lineSpacing = label.LineSpacing;
@@ -44,7 +47,7 @@ internal sealed class LabelLayout
     private void Build()
     {
         Count = 0;
-        var lines = _lines!;
+        var lines = _lines;
         var metrics = _metrics!;
         var scale = _fontSize / metrics.BaseSize;
         var pitch = _fontSize * (1 + _lineSpacing);
