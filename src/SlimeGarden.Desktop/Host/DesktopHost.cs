@@ -35,32 +35,20 @@ internal static class DesktopHost
             return ExitNoDisplay;
         }
         using var signals = new QuitSignals();
-        Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
-        var font = LoadedFont.LoadAsync(GlyphSet.Codepoints());
+        var font = LoadedFont.LoadAsync();
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
-        using var audio = RaylibAudio.Open(assets, log);
-        AssetFeed.Start(pictures, textures.Add, sounds, audio.Add, log);
-        // The game's objects need no window: the start-up screen is built while the window opens.
-        var booting = Task.Run(() => Boot(game, assets, audio, log));
-
+        // The sound device, the asset workers and the game's objects need no window: they get going while it opens.
+        var starting = Task.Run(() => StartGame(game, assets, textures, pictures, sounds, log));
+        Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
         var settingsPath = Path.Combine(options.DataFolder, WindowSettings.FileName);
         var window = GameWindow.Open(WindowSettings.Load(settingsPath, log));
+        var (loop, audio) = starting.GetAwaiter().GetResult();
         try
         {
-            GameFont gameFont;
-            try
-            {
-                gameFont = GameFont.Upload(font.GetAwaiter().GetResult(), log);
-            }
-            catch (FontUnavailableException e)
-            {
-                Console.Error.WriteLine(e.Message);
-                return ExitNoFont;
-            }
+            if (UploadFont(font, log) is not { } gameFont) return ExitNoFont;
             using (gameFont)
             {
-                var loop = booting.GetAwaiter().GetResult();
                 var renderer = new RaylibRenderer(textures, gameFont);
                 RunFrames(loop, window, renderer, gameFont, new MouseInput(loop, log, options.Debug), textures, audio, signals, log);
                 loop.Quit();
@@ -70,6 +58,7 @@ internal static class DesktopHost
         finally
         {
             textures.Dispose();
+            audio.Dispose();
             Raylib.CloseWindow();
         }
         store?.Dispose();
@@ -77,14 +66,31 @@ internal static class DesktopHost
         return 0;
     }
 
-    private static GameLoop Boot(IGame game, AssetLibrary assets, IAudio audio, ILog log)
+    /// <summary>Opens the sound device, sets the workers making pictures and clips going, and builds the first screen.</summary>
+    private static (GameLoop Loop, IDesktopAudio Audio) StartGame(IGame game, AssetLibrary assets, TextureStore textures, PictureSource pictures, SoundSource sounds, ILog log)
     {
+        var audio = RaylibAudio.Open(assets, log);
+        AssetFeed.Start(pictures, textures.Add, sounds, audio.Add, log);
         game.ResetState();
         var screens = new ScreenRegistry();
         game.AddScreens(screens);
         var loop = new GameLoop(new SystemClock(), new SystemRandom(), log, audio, screens, assets);
         loop.LoadScreenNow(game.FirstScreen);
-        return loop;
+        return (loop, audio);
+    }
+
+    /// <summary>The font on the GPU, or null after telling the player why there is none.</summary>
+    private static GameFont? UploadFont(Task<LoadedFont> font, ILog log)
+    {
+        try
+        {
+            return GameFont.Upload(font.GetAwaiter().GetResult(), log);
+        }
+        catch (FontUnavailableException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return null;
+        }
     }
 
     private static void RunFrames(GameLoop loop, GameWindow window, RaylibRenderer renderer, GameFont font, MouseInput input, TextureStore textures, IDesktopAudio audio, QuitSignals signals, ILog log)
@@ -97,7 +103,7 @@ internal static class DesktopHost
         {
             if (Raylib.IsWindowMinimized())
             {
-                SitOutMinimised(loop, audio, signals);
+                SitOutMinimised(loop, audio, signals, log);
                 last = clock.Elapsed.TotalSeconds;
                 continue;
             }
@@ -129,8 +135,9 @@ internal static class DesktopHost
     /// While minimised the game is paused, as a phone app in the background: nothing is simulated or
     /// drawn, the sound is held, and the loop only looks for a restore or a quit ten times a second.
     /// </summary>
-    private static void SitOutMinimised(GameLoop loop, IDesktopAudio audio, QuitSignals signals)
+    private static void SitOutMinimised(GameLoop loop, IDesktopAudio audio, QuitSignals signals, ILog log)
     {
+        log.Info("minimised: paused");
         loop.Pause(true);
         audio.Suspend(true);
         while (Raylib.IsWindowMinimized() && !signals.Requested && !Raylib.WindowShouldClose())
@@ -140,5 +147,6 @@ internal static class DesktopHost
         }
         audio.Suspend(false);
         loop.Pause(false);
+        log.Info("restored: playing");
     }
 }

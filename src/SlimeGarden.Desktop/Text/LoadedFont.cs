@@ -18,7 +18,7 @@ internal sealed class LoadedFont(string path, GlyphRaster small, GlyphRaster lar
     public GlyphRaster Large { get; } = large;
 
     /// <summary>Finds and rasterizes the font off the main thread; fails with a message for the player.</summary>
-    public static Task<LoadedFont> LoadAsync(int[] codepoints) => Task.Run(() => Load(codepoints));
+    public static Task<LoadedFont> LoadAsync() => Task.Run(() => Load(GlyphSet.Codepoints()));
 
     public static LoadedFont Load(int[] codepoints)
     {

@@ -27,9 +27,7 @@ internal sealed class GameWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         // Mirrored sprites turn their quads around; in 2D there is no back face to hide.
         Rlgl.DisableBackfaceCulling();
-        var window = new GameWindow(settings);
-        window.Place(settings);
-        return window;
+        return new GameWindow(settings);
     }
 
     public CanvasView View => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -39,7 +37,12 @@ internal sealed class GameWindow
     /// <summary>What to remember for the next run: the windowed size and place, also while fullscreen.</summary>
     public WindowSettings Settings => Fullscreen ? _windowed : Current();
 
-    public void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    /// <summary>Shows the window where it was last time; placed only once shown, or the window manager places it anew.</summary>
+    public void Show()
+    {
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Place(_windowed);
+    }
 
     /// <summary>The window's own keys; once a frame.</summary>
     public void HandleKeys()
