@@ -6,10 +6,13 @@ namespace SlimeGarden.Bench;
 /// <summary>The long random-play run: an hour of game time at twenty taps a second, every invariant checked after every step.</summary>
 internal static class SoakRun
 {
+    /// <summary>The same start as the soak test in the suite, so a seed found here replays there.</summary>
+    private static readonly DateTime SoakStart = new(2026, 3, 28, 22, 30, 0, DateTimeKind.Utc);
+
     public static int Run(int seed, double seconds)
     {
         var watch = Stopwatch.StartNew();
-        var player = new RandomPlayer(seed, new DateTime(2026, 10, 24, 23, 0, 0, DateTimeKind.Utc));
+        var player = new RandomPlayer(seed, SoakStart);
         try
         {
             player.Play(seconds);

@@ -20,6 +20,10 @@ public sealed class GameInvariants(MemorySaveStore store)
     // A catch-up places its slimes silently and saves the counts once, at its end.
     private static readonly HashSet<string> SavedAfterCatchUp = ["QuietCount", "RareCount"];
 
+    // A level-up or evolution pays and changes the slime in one step and saves a step later.
+    private static readonly HashSet<string> SavedWhileRaising =
+        ["HaveProtein", "HaveVitamin", "HaveCollagen", "SlimeLv", "SlimeKind", "SlimeGet", "SlimeGetCount", "OpenArea", "GetEvo3", "StageisPush", "isPush"];
+
     private int[] _records = GameManager.NewSlimeGet();
 
     public void Check(HeadlessHost host)
@@ -28,9 +32,10 @@ public sealed class GameInvariants(MemorySaveStore store)
         Require(HaveItem.HaveProtein >= 0 && HaveItem.HaveVitamin >= 0 && HaveItem.HaveCollagen >= 0, "a nutrient fell below 0");
         Require(HaveItem.HaveCoin >= 0, "coins fell below 0");
         Require(GameManager.SlimeLv >= 0 && GameManager.SlimeLv <= GameManager.SlimeMAXLv, $"level {GameManager.SlimeLv} out of range");
-        CheckRecords();
+        var raising = Osewa.instance is { Busy: true };
+        CheckRecords(raising);
         Require(field.MonsterList.Count <= 21, $"{field.MonsterList.Count} slimes on the field");
-        CheckStore(catchingUp: field.IsSequenceRunning(nameof(GameManager.ReStartSummon)));
+        CheckStore(catchingUp: field.IsSequenceRunning(nameof(GameManager.ReStartSummon)), raising);
         // The field of the last run comes back, and resumed lures restart, within the start's first second.
         if (host.Loop.Time - host.Loop.ScreenStartTime < 1) return;
         CheckRares(field);
@@ -40,7 +45,7 @@ public sealed class GameInvariants(MemorySaveStore store)
     /// <summary>Forget the records seen, for a run that starts from another save.</summary>
     public void Reset() => _records = GameManager.NewSlimeGet();
 
-    private void CheckRecords()
+    private void CheckRecords(bool raising)
     {
         var records = GameManager.SlimeGet;
         Require(records.Length == 15, "the records lost their length");
@@ -50,7 +55,8 @@ public sealed class GameInvariants(MemorySaveStore store)
             Require(records[form] >= _records[form], $"record of form {form} fell from {_records[form]} to {records[form]}");
         }
         var sum = records.Sum();
-        Require(GameManager.SlimeGetCount == sum || (GameManager.SlimeGetCount == 0 && sum == 1),
+        // The records' sum is counted again one step after a record rises.
+        Require(raising || GameManager.SlimeGetCount == sum || (GameManager.SlimeGetCount == 0 && sum == 1),
             $"SlimeGetCount {GameManager.SlimeGetCount} is not the sum {sum} of the records");
         _records = [.. records];
     }
@@ -78,11 +84,11 @@ public sealed class GameInvariants(MemorySaveStore store)
         Require(HaveItem.UseHoihoiFlag == (HaveItem.HoihoiTime == 5), $"HoihoiTime {HaveItem.HoihoiTime} with the lure flag {HaveItem.UseHoihoiFlag}");
     }
 
-    private void CheckStore(bool catchingUp)
+    private void CheckStore(bool catchingUp, bool raising)
     {
         foreach (var (key, value) in Fields())
         {
-            if (MemoryOnly.Contains(key) || (catchingUp && SavedAfterCatchUp.Contains(key))) continue;
+            if (MemoryOnly.Contains(key) || (catchingUp && SavedAfterCatchUp.Contains(key)) || (raising && SavedWhileRaising.Contains(key))) continue;
             if (!store.Values.TryGetValue(key, out var stored)) continue;
             var same = value is int[] a && stored is int[] b ? a.SequenceEqual(b) : Equals(value, stored);
             Require(same, $"\"{key}\" is {Show(value)} in the game but {Show(stored)} in the store");

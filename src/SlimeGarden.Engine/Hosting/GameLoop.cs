@@ -10,7 +10,7 @@ namespace SlimeGarden.Engine.Hosting;
 
 /// <summary>
 /// The frame loop shared by the desktop host and the headless test host. One frame: advance time;
-/// fixed steps; input; Start and Update; due sequences and tweens; draw and end-of-frame sequences.
+/// fixed steps; input (pointer, then keys); Start and Update; due sequences and tweens; draw and end-of-frame sequences.
 /// Destroyed nodes leave the tree between these phases; a screen load happens at the end of a frame.
 /// </summary>
 public sealed class GameLoop
@@ -30,6 +30,7 @@ public sealed class GameLoop
     private readonly List<Behaviour> _toStart = [];
     private readonly List<Node> _removals = [];
     private readonly List<PointerEvent> _input = [];
+    private readonly List<GameKey> _keys = [];
     private readonly List<Node> _roots;
     private readonly PointerRouter _pointer = new();
     private readonly ScreenRegistry _screens;
@@ -104,6 +105,9 @@ public sealed class GameLoop
 
     public void Post(in PointerEvent e) => _input.Add(e);
 
+    /// <summary>A key press, heard by the running <see cref="IKeyHandler"/>s in the next input phase.</summary>
+    public void PostKey(GameKey key) => _keys.Add(key);
+
     /// <summary>The pointer target under a canvas point, for hover looks; null when none or swallowed.</summary>
     public IPointerTarget? TargetAt(Vector2 canvas) => PointerRouter.HitTest(_roots, canvas)?.Get<IPointerTarget>();
 
@@ -140,6 +144,8 @@ public sealed class GameLoop
 
         foreach (var e in _input) _pointer.Deliver(_roots, e);
         _input.Clear();
+        foreach (var key in _keys) ForEachRunning(b => (b as IKeyHandler)?.KeyPressed(key));
+        _keys.Clear();
         ApplyTreeChanges();
 
         for (var i = 0; i < _toStart.Count; i++)

@@ -31,6 +31,11 @@ public sealed class HeadlessHost
 
     /// <summary>The player's game-services account; it outlives restarts, as a real account does.</summary>
     public RecordingGameServices Services { get; } = new();
+
+    /// <summary>The system's opener of addresses; like the account, it outlives restarts.</summary>
+    public RecordingUrlOpener Urls { get; } = new();
+    /// <summary>The platform's review service; like the account, it outlives restarts.</summary>
+    public RecordingReviewFlow Review { get; } = new();
     public int FrameRate { get; set; } = 30;
 
     /// <summary>
@@ -82,6 +87,13 @@ public sealed class HeadlessHost
         var p = new Vector2(x, y);
         Loop.Post(new PointerEvent(PointerKind.Down, p));
         Loop.Post(new PointerEvent(PointerKind.Up, p));
+        Frame();
+    }
+
+    /// <summary>Presses a key, heard in one frame.</summary>
+    public void Press(GameKey key)
+    {
+        Loop.PostKey(key);
         Frame();
     }
 

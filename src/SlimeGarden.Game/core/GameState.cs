@@ -32,5 +32,6 @@ public static class GameState
         AdsInterstitial.ResetClassState();
         TutrialManager.ResetClassState();
         AdsBannar.ResetClassState();
+        MonsterMove.ResetClassState();
     }
 }

@@ -13,6 +13,11 @@ public sealed partial class GameManager
     /// <summary>A pause shorter than this catches nothing up (a start catches up from 60 s).</summary>
     private const int ResumeThreshold = 120;
 
+    // The field of the last run is back. Until then the stored counts and quiet time are still the
+    // truth: a pause or quit in the first moments of the screen must neither save the empty field
+    // (the slimes would be lost) nor start a catch-up of its own (its rares would be counted twice).
+    private bool _restored;
+
     protected override void Start() => StartSequence(nameof(SetStart), SetStart());
 
     /// <summary>
@@ -53,6 +58,7 @@ public sealed partial class GameManager
     /// <summary>Puts back the slimes of the last run, then starts the catch-up of one per whole minute away.</summary>
     public void ReStartGame()
     {
+        _restored = true;
         var secs = WholeSeconds(Clock.UtcNow - QuietTime);
         for (var i = 0; i < RareCount; i++) QuietMakeRareMonster();
         for (var i = 0; i < QuietCount - RareCount; i++) RestartMakeMonster();
@@ -77,6 +83,7 @@ public sealed partial class GameManager
 
     protected override void OnApplicationPause(bool paused)
     {
+        if (!_restored) return;
         if (paused)
         {
             QuietTime = Clock.UtcNow;
@@ -91,6 +98,7 @@ public sealed partial class GameManager
 
     protected override void OnApplicationQuit()
     {
+        if (!_restored) return;
         QuietTime = Clock.UtcNow;
         QuietCount = MonsterList.Count;
         SaveStore.Save("QuietTime", QuietTime);

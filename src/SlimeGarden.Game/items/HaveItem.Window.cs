@@ -81,6 +81,7 @@ public sealed partial class HaveItem
         else if (ButtonMask is not null) ButtonMask.LocalScale = Vector3.Zero;
         OpenWindow();
         if (FirstUse(item)) return;
+        TutrialManager.instance?.OpenTutrial(TutrialManager.FirstItemSet + item);
         SetFirstUse(item);
         CheckPush(item);
     }

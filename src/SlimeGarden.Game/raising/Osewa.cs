@@ -1,5 +1,8 @@
 using System.Numerics;
+using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.Timing;
+using SlimeGarden.Engine.UI;
 
 namespace SlimeGarden.Game.Raising;
 
@@ -7,6 +10,32 @@ namespace SlimeGarden.Game.Raising;
 public sealed partial class Osewa : Behaviour
 {
     public static Osewa? instance;
+
+    // The screen's parts, set up with it.
+    public Prefab? LvAnimation;
+    public Prefab? EvoAnimation;
+    public Prefab? CantAnimation;
+
+    /// <summary>0 the level panel, 1 the evolution panel, 2 the panel of a final form at level MAX.</summary>
+    public Node[] NeedPanel = [];
+
+    // Costs by nutrient: protein, vitamin, collagen.
+    public Label[] NeedEvo0Text = [];
+    public Label[] NeedEvo1Text = [];
+    public Label[] NeedLvText = [];
+
+    /// <summary>0 the form's name, 1 its level.</summary>
+    public Label[] Name = [];
+
+    public Image[] EvoImage = [];
+    public Sprite? NotOpenSprite;
+
+    /// <summary>The two forms the current one can evolve into.</summary>
+    public int Evo0;
+    public int Evo1;
+
+    /// <summary>Added to every cost per point of the records' sum.</summary>
+    public int LvBonusRate = 2;
 
     // Indexed by the form that levels up.
     public static int[] LvNeedProtein = [];
@@ -18,10 +47,15 @@ public sealed partial class Osewa : Behaviour
     public static int[] EvoNeedVitamin = [];
     public static int[] EvoNeedCollagen = [];
 
-    public static bool isPush;
+    public Node? ReturnBaseWindow;
+    public Node? ReturnWindow;
+    public Node[] ReturnWindowText = [];
+    public int NowReturnWindow;
 
     /// <summary>The collection book's "new" badge, set up with the screen.</summary>
     public Node? Push;
+
+    public static bool isPush;
 
     static Osewa() => ResetClassState();
 
@@ -37,11 +71,29 @@ public sealed partial class Osewa : Behaviour
         isPush = false;
     }
 
-    protected override void Awake() => SingleInstance.Register(ref instance, this);
+    protected override void Awake()
+    {
+        if (SingleInstance.Register(ref instance, this)) StartSequence(nameof(SetStart), SetStart());
+    }
 
     /// <summary>Shows the book badge while the book has something new.</summary>
     public void DispPush()
     {
         if (Push is not null) Push.LocalScale = isPush ? Vector3.One : Vector3.Zero;
+    }
+
+    /// <summary>Fills the screen from the saved state, one part at a time.</summary>
+    private IEnumerator<Wait> SetStart()
+    {
+        var step = Wait.Seconds(0.05f);
+        if (ReturnBaseWindow is not null) ReturnBaseWindow.LocalScale = Vector3.Zero;
+        yield return step;
+        SetEvoNum();
+        yield return step;
+        SetPanel();
+        yield return step;
+        SetName();
+        yield return step;
+        DispPush();
     }
 }

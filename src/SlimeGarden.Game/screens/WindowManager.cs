@@ -33,10 +33,20 @@ public sealed class WindowManager : Behaviour
     public static int nowOpenID;
     public static int InterstitialCount;
 
+    /// <summary>Every fifth close asks for an interstitial.</summary>
+    private const int ClosesPerInterstitial = 5;
+
+    private const float SlideSeconds = 0.1f;
+
     public Node Panel = null!;
     public Node? HelpButton;
     public Node[] Window = [];
     public ScrollView[] scrollRect = [];
+
+    private Tween? _slide;
+
+    /// <summary>The panel is in (or sliding in), showing a window.</summary>
+    public bool IsOpen { get; private set; }
 
     static WindowManager() => ResetClassState();
 
@@ -70,16 +80,19 @@ public sealed class WindowManager : Behaviour
     }
 
     /// <summary>Slides the panel out, silently and without counting towards the interstitial.</summary>
-    public void AutoCloseWindow() => Panel.TweenLocalX(HidePosition.X, 0.1f);
-
-    public void TutrialOpen()
+    public void AutoCloseWindow()
     {
-        SEManager.instance?.uise(7);
-        TutrialManager.instance?.OpenTutrial(HelpPages[nowOpenID]);
+        Slide(HidePosition.X);
+        IsOpen = false;
     }
 
-    /// <summary>The panel is in and showing a window.</summary>
-    public bool IsOpen => Panel.LocalX == DispPosition.X;
+    /// <summary>The help button: the page set of the window shown (the welcome for the options window).</summary>
+    public void TutrialOpen()
+    {
+        var set = nowOpenID is >= 0 and < 5 ? HelpPages[nowOpenID] : TutrialManager.Opening;
+        SEManager.instance?.uise(7);
+        TutrialManager.instance?.OpenTutrial(set);
+    }
 
     private void Open(int id)
     {
@@ -88,6 +101,7 @@ public sealed class WindowManager : Behaviour
         Window[id].LocalPosition = new Vector3(DispPosition.X, Window[id].LocalY, 0);
         if (HelpButton is not null) HelpButton.LocalScale = id == OptionWindow ? Vector3.Zero : Vector3.One;
         DispWindow();
+        IsOpen = true;
         nowOpenID = id;
         switch (id)
         {
@@ -113,15 +127,23 @@ public sealed class WindowManager : Behaviour
         shown.LocalPosition = new Vector3(HidePosition.X, shown.LocalY, 0);
     }
 
+    // A close still sliding out (perhaps not yet moved) is turned round as well.
     private void DispWindow()
     {
-        if (Panel.LocalX != DispPosition.X) Panel.TweenLocalX(DispPosition.X, 0.1f);
+        if (Panel.LocalX != DispPosition.X || _slide is { IsActive: true }) Slide(DispPosition.X);
+    }
+
+    // A new slide replaces one still running, so a quick close and open never fight over the panel.
+    private void Slide(float x)
+    {
+        _slide?.Kill();
+        _slide = Panel.TweenLocalX(x, SlideSeconds);
     }
 
     private void interCount()
     {
         InterstitialCount++;
-        if (InterstitialCount < 5) return;
+        if (InterstitialCount < ClosesPerInterstitial) return;
         AdsInterstitial.Instance?.ShowInterstitialAd();
         InterstitialCount = 0;
     }

@@ -21,8 +21,12 @@ public sealed class AdsInterstitial : Behaviour
     {
     }
 
+    /// <summary>How often the game has asked for one, loaded or not: the pacing of the asks shows here.</summary>
+    public int ShowRequests { get; private set; }
+
     /// <summary>Shows an interstitial if one is loaded.</summary>
     public void ShowInterstitialAd()
     {
+        ShowRequests++;
     }
 }

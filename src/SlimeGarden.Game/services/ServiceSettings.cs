@@ -19,4 +19,19 @@ public static class ServiceSettings
     public const string CollagenDrinkAchievementA = "achievement.collagen-drink.a";
     public const string CollagenDrinkAchievementB = "achievement.collagen-drink.b";
     public const string DefeatLeaderboard = "leaderboard.defeats";
+
+    /// <summary>The app store's web address; a game's page is its path with the game's id in the query.</summary>
+    public const string StoreAddress = "https://store.example.com";
+    public const string StoreAppPath = "/store/apps/details";
+    public const string StoreAppQueryKey = "id";
+
+    public const string GameAppId = "com.example.slimegarden";
+    public const string BramblewayAppId = "com.example.brambleway";
+    public const string QuillmoorAppId = "com.example.quillmoor";
+
+    /// <summary>The maker's web site, which carries the privacy policy.</summary>
+    public const string MakerSite = "https://www.example.com";
+    public const string PrivacyPolicyPath = "/privacy-policy/";
+
+    public const string SupportMail = "support@example.com";
 }

@@ -13,7 +13,7 @@ public class FadeTests
     /// <summary>"Home" after its opening reveal, with a button under the fade that counts its taps.</summary>
     private static (HeadlessHost Host, Fade Fade, Func<int> Taps, Node Button) RevealedHome()
     {
-        var host = GameHarness.Start();
+        var host = GameHarness.Start(GameHarness.ReturningPlayer());
         host.Advance(3);
         var taps = 0;
         var under = host.Loop.ScreenRoot.Children[0].Find("Background")!;

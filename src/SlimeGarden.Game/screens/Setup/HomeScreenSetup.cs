@@ -31,12 +31,19 @@ internal static class HomeScreenSetup
             SlimeBGSprite = [.. SpriteNames.AreaBackdrop.Select(sprites.Sprite)],
         });
 
-        FieldSetup.Build(root, sprites);
+        HomeSlimeSetup.Build(root, sprites);
+        FieldSetup.Build(root, sprites).ReviewFlow = platform.Review;
         var items = HudSetup.Build(root, sprites);
-        WindowsSetup.Build(root, sprites);
+        var windows = WindowsSetup.Build(root, sprites);
+        AreaScreenSetup.Build(windows, sprites);
+        OptionSetup.Build(windows, sprites, platform.Urls);
+        CareScreenSetup.Build(windows, sprites);
+        BookScreenSetup.Build(windows, sprites);
         var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         ItemWindowSetup.Build(windowLayer, sprites, items);
+        TutorialSetup.Build(windowLayer, sprites);
         root.Child("HaveItem").Add(items);
+        root.Child("BackKey").Add<BackKey>();
         AddFade(root);
     }
 

@@ -26,9 +26,14 @@ internal static class Ui
         return label;
     }
 
+    /// <summary>A button with the game's pressed look: it shifts while held (see <see cref="PushButtonAnime"/>).</summary>
     public static Button Button(Node parent, string name, Sprite? sprite, Vector2 position, Vector2 size, Action onTap)
     {
-        var image = Image(parent, name, sprite, position, size);
-        return image.Node.Add(new Button { OnTap = onTap });
+        var node = Image(parent, name, sprite, position, size).Node;
+        var button = node.Add(new Button { OnTap = onTap });
+        var look = node.Add(new PushButtonAnime());
+        button.Pressed += look.OnButton;
+        button.Released += look.OutButton;
+        return button;
     }
 }

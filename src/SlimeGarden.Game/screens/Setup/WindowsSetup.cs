@@ -25,12 +25,16 @@ internal static class WindowsSetup
     public static Built Build(Node root, AssetLibrary sprites)
     {
         var panel = Ui.Panel(root, "WindowPanel", new Vector2(WindowManager.HidePosition.X, 0), new Vector2(1080, 1920));
+        var manager = new WindowManager { Panel = panel };
+        // Behind the windows, unseen: a tap beside the open window puts it away, quietly and without
+        // counting as a close. The menu row stays above it, so another window can still be chosen.
+        Ui.Panel(panel, "Outside", Vector2.Zero, HomeScreenSetup.Canvas).Add(new Button { OnTap = manager.AutoCloseWindow });
         var windows = new Node[5];
         var content = new Node[5];
         for (var id = 0; id < 5; id++) (windows[id], content[id]) = Window(panel, sprites, id);
+        manager.Window = windows;
 
-        var manager = new WindowManager { Panel = panel, Window = windows };
-        var close = Ui.Button(panel, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, WindowY - WindowSize.Y / 2 + 70), new Vector2(320, 100), manager.CloseWindow).Node;
+        var close = Ui.Button(panel, "WindowClose", sprites.Sprite(SpriteNames.Button), new Vector2(0, WindowY - WindowSize.Y / 2 + 70), new Vector2(320, 100), manager.CloseWindow).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(300, 90), 46, Rgba.White).Outline = Palette.Ink;
         var help = Ui.Button(panel, "Help", sprites.Sprite(SpriteNames.Button), new Vector2(-WindowSize.X / 2 + 80, WindowY + WindowSize.Y / 2 - 70), new Vector2(100, 100), manager.TutrialOpen).Node;

@@ -1,0 +1,8 @@
+namespace SlimeGarden.Engine.Platform;
+
+/// <summary>The system's opener of addresses: a web page in the browser, a store page, a new mail.</summary>
+public interface IUrlOpener
+{
+    /// <summary>Hands <paramref name="address"/> to the system; false when it could not be opened.</summary>
+    bool Open(string address);
+}

@@ -1,0 +1,24 @@
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Items;
+
+namespace SlimeGarden.Game.Screens;
+
+/// <summary>
+/// The back key (Esc on a desktop) closes the topmost thing open on "Home": the tutorial, then the
+/// item or bonus window, then the main window. It never leaves the game, and does nothing while
+/// the screen is covered, just as taps do nothing then.
+/// </summary>
+public sealed class BackKey : Behaviour, IKeyHandler
+{
+    public void KeyPressed(GameKey key)
+    {
+        if (key != GameKey.Back || Fade.instance is { cutoutRange: > 0 }) return;
+        if (TutrialManager.instance is { IsOpen: true } tutorial) tutorial.CloseWindow();
+        else if (HaveItem.instance is { ItemUseWindow: { } item } items && item.LocalPosition == WindowSlots.Shown) items.CloseWindow();
+        else if (GameManager.instance is { BonusSummonWindow: { } bonus } field && bonus.LocalPosition == WindowSlots.Shown) field.CloseBonusSummon();
+        else if (WindowManager.instance is { IsOpen: true } windows) windows.CloseWindow();
+    }
+}
