@@ -6,31 +6,49 @@ using SlimeGarden.Game.Assets.Sound;
 namespace SlimeGarden.Desktop.Assets;
 
 /// <summary>
-/// Generates every picture and synthesizes every clip on worker threads, in the order given
-/// (pictures first), handing each to its consumer the moment it is done. One core is left to the
-/// main thread so the window keeps its frame rate while the work goes on.
+/// Generates every picture and synthesizes every clip on worker threads of their own (not the
+/// thread pool, which the font and the first screen need at the same moment), handing each to its
+/// consumer the moment it is done. Pictures are drawn in the order given on all cores but two,
+/// which are left to the main thread and the window; the clips are made one after another on one
+/// thread, since a music track takes some 40 MB while it is made.
 /// </summary>
 internal static class AssetFeed
 {
-    public static Task Start(PictureSource pictures, Action<PixelImage> picture, SoundSource sounds, Action<PcmClip> sound, ILog log)
+    public static void StartPictures(PictureSource pictures, Action<PixelImage> deliver, ILog log)
     {
-        var work = new List<Action>(pictures.Names.Count + sounds.Names.Count);
-        foreach (var name in pictures.Names) work.Add(() => Make(name, pictures.Draw, picture, log));
-        foreach (var name in sounds.Names) work.Add(() => Make(name, sounds.Make, sound, log));
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        // No buffering: workers take items one at a time, so the first names are done first.
-        return Task.Run(() => Parallel.ForEach(Partitioner.Create(work, EnumerablePartitionerOptions.NoBuffering), options, static item => item()));
+        var names = new ConcurrentQueue<string>(pictures.Names);
+        var painters = Math.Min(Math.Max(1, Environment.ProcessorCount - 2), pictures.Names.Count);
+        for (var i = 0; i < painters; i++)
+            Run($"pictures {i}", () =>
+            {
+                while (names.TryDequeue(out var name)) _ = Make(name, pictures.Draw, deliver, log);
+            });
     }
 
-    private static void Make<T>(string name, Func<string, T> make, Action<T> deliver, ILog log)
+    public static void StartSounds(SoundSource sounds, Action<PcmClip> deliver, ILog log) =>
+        Run("sounds", () =>
+        {
+            foreach (var name in sounds.Names)
+                if (Make(name, sounds.Make, deliver, log) is { Loops: true })
+                    // A music track leaves some 40 MB of large arrays behind; collected now (in the
+                    // background), the next track reuses that room instead of growing the heap.
+                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        });
+
+    private static void Run(string name, Action work) => new Thread(() => work()) { IsBackground = true, Name = name }.Start();
+
+    private static T? Make<T>(string name, Func<string, T> make, Action<T> deliver, ILog log) where T : class
     {
         try
         {
-            deliver(make(name));
+            var made = make(name);
+            deliver(made);
+            return made;
         }
         catch (Exception e)
         {
             log.Error($"could not make {name}: {e}");
+            return null;
         }
     }
 }

@@ -29,7 +29,10 @@ internal sealed unsafe class MusicTrack : LoadedClip
     /// <summary>Null when the device refuses the stream.</summary>
     public static MusicTrack? Load(PcmClip clip)
     {
-        var wav = WavBytes.Pinned(clip);
+        // The decoder keeps reading these bytes for as long as the stream lives: they must never move.
+        var file = clip.ToWav();
+        var wav = GC.AllocateUninitializedArray<byte>(file.Length, pinned: true);
+        file.CopyTo(wav, 0);
         Music music;
         fixed (byte* type = ".wav\0"u8)
         fixed (byte* data = wav)

@@ -27,6 +27,8 @@ internal sealed class RaylibAudio : IDesktopAudio
         _load = Load;
     }
 
+    public bool Plays => true;
+
     public bool Suspended { get; private set; }
 
     /// <summary>Opens the sound device; without one the game plays silently, with one log line.</summary>

@@ -9,6 +9,8 @@ internal sealed class SilentAudio : IDesktopAudio
 {
     private static readonly Channel Quiet = new();
 
+    public bool Plays => false;
+
     public IAudioChannel CreateChannel() => Quiet;
 
     public void Update() { }

@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Raylib_cs;
 using SlimeGarden.Desktop.Assets;
 using SlimeGarden.Desktop.Audio;
-using SlimeGarden.Desktop.Input;
 using SlimeGarden.Desktop.Rendering;
 using SlimeGarden.Desktop.Text;
 using SlimeGarden.Desktop.Window;
@@ -15,17 +14,15 @@ namespace SlimeGarden.Desktop.Host;
 
 /// <summary>
 /// Runs the game in a window. Start-up is ordered for a quick first frame: the font and every
-/// picture and clip are made on worker threads while the window opens; the start-up screen shows at
-/// once and pictures pop in as they arrive. Closing the window, SIGTERM or Ctrl+C end the run
-/// cleanly: the game's quit handlers, then the window settings and the save store.
+/// picture are made on worker threads while the window opens, the clips once the first frame is
+/// shown; the start-up screen shows at once and pictures pop in as they arrive. Closing the
+/// window, SIGTERM or Ctrl+C end the run cleanly: the game's quit handlers, then the window
+/// settings and the save store.
 /// </summary>
 internal static class DesktopHost
 {
     public const int ExitNoDisplay = 2;
     public const int ExitNoFont = 3;
-
-    /// <summary>The share of a frame spent putting arrived pictures (and, apart, clips) into the GPU and sound device.</summary>
-    private static readonly TimeSpan ArrivalBudget = TimeSpan.FromMilliseconds(4);
 
     public static int Run(IGame game, ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, IDisposable? store = null)
     {
@@ -38,8 +35,8 @@ internal static class DesktopHost
         var font = LoadedFont.LoadAsync();
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
-        // The sound device, the asset workers and the game's objects need no window: they get going while it opens.
-        var starting = Task.Run(() => StartGame(game, assets, textures, pictures, sounds, log));
+        // The picture workers, the sound device and the game's objects need no window: they get going while it opens.
+        var starting = Task.Run(() => StartGame(game, assets, textures, pictures, log));
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
         var settingsPath = Path.Combine(options.DataFolder, WindowSettings.FileName);
         var window = GameWindow.Open(WindowSettings.Load(settingsPath, log));
@@ -49,8 +46,9 @@ internal static class DesktopHost
             if (UploadFont(font, log) is not { } gameFont) return ExitNoFont;
             using (gameFont)
             {
-                var renderer = new RaylibRenderer(textures, gameFont);
-                RunFrames(loop, window, renderer, gameFont, new MouseInput(loop, log, options.Debug), textures, audio, signals, log);
+                var frames = new FrameLoop(loop, window, new RaylibRenderer(textures, gameFont), gameFont, textures, audio, signals, log, options.Debug);
+                // The clips are not needed before play begins; made meanwhile, they would slow the first frame.
+                frames.Run(() => { if (audio.Plays) AssetFeed.StartSounds(sounds, audio.Add, log); });
                 loop.Quit();
             }
             window.Settings.Save(settingsPath, log);
@@ -66,11 +64,11 @@ internal static class DesktopHost
         return 0;
     }
 
-    /// <summary>Opens the sound device, sets the workers making pictures and clips going, and builds the first screen.</summary>
-    private static (GameLoop Loop, IDesktopAudio Audio) StartGame(IGame game, AssetLibrary assets, TextureStore textures, PictureSource pictures, SoundSource sounds, ILog log)
+    /// <summary>Sets the workers drawing pictures going, opens the sound device and builds the first screen.</summary>
+    private static (GameLoop Loop, IDesktopAudio Audio) StartGame(IGame game, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log)
     {
+        AssetFeed.StartPictures(pictures, textures.Add, log);
         var audio = RaylibAudio.Open(assets, log);
-        AssetFeed.Start(pictures, textures.Add, sounds, audio.Add, log);
         game.ResetState();
         var screens = new ScreenRegistry();
         game.AddScreens(screens);
@@ -91,62 +89,5 @@ internal static class DesktopHost
             Console.Error.WriteLine(e.Message);
             return null;
         }
-    }
-
-    private static void RunFrames(GameLoop loop, GameWindow window, RaylibRenderer renderer, GameFont font, MouseInput input, TextureStore textures, IDesktopAudio audio, QuitSignals signals, ILog log)
-    {
-        var clock = Stopwatch.StartNew();
-        var last = 0.0;
-        var screen = loop.ScreenName;
-        window.Show();
-        while (!signals.Requested && !Raylib.WindowShouldClose())
-        {
-            if (Raylib.IsWindowMinimized())
-            {
-                SitOutMinimised(loop, audio, signals, log);
-                last = clock.Elapsed.TotalSeconds;
-                continue;
-            }
-            window.HandleKeys();
-            window.Pace(loop.TargetFrameRate, loop.VSync);
-            var view = window.View;
-            input.Poll(view);
-            textures.UploadArrived(ArrivalBudget);
-            audio.LoadArrived(ArrivalBudget);
-            var now = clock.Elapsed.TotalSeconds;
-            Raylib.BeginDrawing();
-            renderer.BeginFrame(view);
-            loop.RunFrame(now - last, renderer);
-            renderer.EndFrame();
-            Raylib.EndDrawing();
-            last = now;
-
-            if (loop.FrameCount == 1) log.Info($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after launch");
-            font.UploadLarge();
-            if (!ReferenceEquals(screen, loop.ScreenName))
-            {
-                screen = loop.ScreenName;
-                log.Info($"screen {screen}");
-            }
-        }
-    }
-
-    /// <summary>
-    /// While minimised the game is paused, as a phone app in the background: nothing is simulated or
-    /// drawn, the sound is held, and the loop only looks for a restore or a quit ten times a second.
-    /// </summary>
-    private static void SitOutMinimised(GameLoop loop, IDesktopAudio audio, QuitSignals signals, ILog log)
-    {
-        log.Info("minimised: paused");
-        loop.Pause(true);
-        audio.Suspend(true);
-        while (Raylib.IsWindowMinimized() && !signals.Requested && !Raylib.WindowShouldClose())
-        {
-            Thread.Sleep(100);
-            Raylib.PollInputEvents();
-        }
-        audio.Suspend(false);
-        loop.Pause(false);
-        log.Info("restored: playing");
     }
 }

@@ -11,16 +11,18 @@ namespace SlimeGarden.Desktop.Input;
 /// <summary>
 /// The mouse as the game's pointer: the left button presses, drags and releases, the wheel scrolls,
 /// all at canvas positions; the cursor becomes a pointing hand over anything that can be tapped.
-/// With <paramref name="trace"/> every press and release is logged with what it hit.
+/// Esc is the game's back key. With <paramref name="trace"/> every press and release is logged
+/// with what it hit.
 /// </summary>
-internal sealed class MouseInput(GameLoop loop, ILog log, bool trace)
+internal sealed class PlayerInput(GameLoop loop, ILog log, bool trace)
 {
     private Vector2 _last = new(float.NaN);
     private MouseCursor _cursor = MouseCursor.Default;
 
-    /// <summary>Hands this frame's mouse events to the loop; call once per frame before it runs.</summary>
+    /// <summary>Hands this frame's mouse events and keys to the loop; call once per frame before it runs.</summary>
     public void Poll(CanvasView view)
     {
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) loop.PostKey(GameKey.Back);
         var at = view.ToCanvas(Raylib.GetMousePosition());
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) Post(PointerKind.Down, at);
         else if (at != _last) loop.Post(new PointerEvent(PointerKind.Move, at));
