@@ -8,7 +8,8 @@ namespace SlimeGarden.Bench.Desktop;
 /// Launches the game several times on fresh data folders and measures, from just before the launch,
 /// until the host reports its first frame (it writes the line after the frame's EndDrawing), and
 /// the host's own figure from process start. Each run then plays a few seconds and is ended with
-/// SIGTERM; the host reports its peak memory as it exits.
+/// SIGTERM; the host reports its peak memory as it exits. The runs get ALSA's null device as their
+/// sound card, so the clips are made and loaded as on a player's computer.
 /// Run under a display: xvfb-run -a dotnet run -c Release --project bench/SlimeGarden.Bench -- startup 10
 /// </summary>
 internal static partial class StartupBench
@@ -45,8 +46,11 @@ internal static partial class StartupBench
     private static (double Seen, double Reported, double PeakMegabytes)? Launch()
     {
         var data = Directory.CreateTempSubdirectory("slimegarden-bench-");
+        var alsa = Directory.CreateDirectory(Path.Combine(data.FullName, "config", "alsa"));
+        File.WriteAllText(Path.Combine(alsa.FullName, "asoundrc"), "pcm.!default { type null }\n");
         var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SlimeGarden")) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["SLIMEGARDEN_DATA_DIR"] = data.FullName;
+        start.Environment["XDG_CONFIG_HOME"] = alsa.Parent!.FullName;
         double seen = 0, reported = 0, peak = 0;
         var launched = Stopwatch.GetTimestamp();
         using var game = Process.Start(start)!;
