@@ -56,6 +56,19 @@ internal sealed partial class GameRun : IDisposable
         throw new TimeoutException($"no log line with \"{text}\"; the log:\n{Log}");
     }
 
+    /// <summary>Processor time the game's main thread has used so far (the workers and the GL driver's threads left out).</summary>
+    public TimeSpan MainThreadTime
+    {
+        get
+        {
+            var stat = File.ReadAllText($"/proc/{_process.Id}/task/{_process.Id}/stat");
+            // The fields after the command's closing parenthesis; utime and stime are the 12th and 13th, in clock ticks.
+            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+            var ticks = long.Parse(fields[11], System.Globalization.CultureInfo.InvariantCulture) + long.Parse(fields[12], System.Globalization.CultureInfo.InvariantCulture);
+            return TimeSpan.FromSeconds(ticks / 100.0);
+        }
+    }
+
     public void Signal(int signal) => Assert.Equal(0, Kill(_process.Id, signal));
 
     public int WaitForExit()

@@ -71,6 +71,27 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         Quit(again);
     }
 
+    [Fact]
+    public void Minimised_it_pauses_and_sleeps_restored_it_plays_on_and_closed_from_its_frame_it_ends_cleanly()
+    {
+        using var run = Start();
+        var window = _screen.FindWindow();
+
+        _screen.Minimise(window);
+        run.WaitFor("minimised: paused");
+        var before = run.MainThreadTime;
+        Thread.Sleep(1500);
+        // Drawing keeps the main thread busy for a tenth of the time here; minimised, it only wakes ten times a second.
+        Assert.True(run.MainThreadTime - before < TimeSpan.FromMilliseconds(30), $"the main thread used {(run.MainThreadTime - before).TotalMilliseconds} ms while minimised");
+        _screen.Restore(window);
+        run.WaitFor("restored: playing");
+
+        _screen.Close(window);
+        Assert.Equal(0, run.WaitForExit());
+        run.WaitFor("exit: peak memory");
+        Assert.True(File.Exists(Path.Combine(_data.FullName, "window.json")));
+    }
+
     [Theory]
     [InlineData(GameRun.Sigterm, false)]
     [InlineData(GameRun.Sigint, true)]

@@ -32,6 +32,17 @@ internal sealed class Screen(string display)
         return (Value("WIDTH"), Value("HEIGHT"));
     }
 
+    public void Minimise(string window) => Tool.Run(display, "xdotool", "windowminimize", "--sync", window);
+
+    public void Restore(string window) => Tool.Run(display, "xdotool", "windowactivate", "--sync", window);
+
+    /// <summary>Closes the window from its frame, as the player's close button does (the manager asks the window to close).</summary>
+    public void Close(string window)
+    {
+        Restore(window);
+        Tool.Run(display, "xdotool", "key", "alt+F4");
+    }
+
     public void Resize(string window, int width, int height) => Tool.Run(display, "xdotool", "windowsize", window, $"{width}", $"{height}");
 
     /// <summary>Presses and releases the left button at a window pixel, held long enough for a frame to see it.</summary>

@@ -2,10 +2,14 @@ using System.Diagnostics;
 
 namespace SlimeGarden.Desktop.Tests.Process;
 
-/// <summary>A virtual X display of 1280 × 1024 for the tests that open the game's window.</summary>
+/// <summary>
+/// A virtual X display of 1280 × 1024 with a window manager (openbox), as on a desktop: windows can
+/// be minimised, restored and closed from their frame.
+/// </summary>
 public sealed class XvfbDisplay : IDisposable
 {
     private readonly System.Diagnostics.Process _server;
+    private readonly System.Diagnostics.Process _manager;
 
     public XvfbDisplay()
     {
@@ -30,6 +34,7 @@ public sealed class XvfbDisplay : IDisposable
             if (server.HasExited) continue;
             _server = server;
             Name = $":{number}";
+            _manager = StartManager(Name);
             return;
         }
         throw new InvalidOperationException("no free X display number for Xvfb");
@@ -40,8 +45,42 @@ public sealed class XvfbDisplay : IDisposable
 
     public void Dispose()
     {
+        _manager.Kill();
+        _manager.WaitForExit();
+        _manager.Dispose();
         _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
+    }
+
+    private static System.Diagnostics.Process StartManager(string display)
+    {
+        var start = new ProcessStartInfo("openbox") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        System.Diagnostics.Process manager;
+        try
+        {
+            manager = System.Diagnostics.Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            throw new InvalidOperationException("a window manager is needed for the window tests (apt install openbox)", e);
+        }
+        manager.BeginErrorReadLine();
+        manager.BeginOutputReadLine();
+        // Managing has begun once the manager answers for the desktops.
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                Tool.Run(display, "xdotool", "get_num_desktops");
+                return manager;
+            }
+            catch (InvalidOperationException) when (waited.Elapsed < TimeSpan.FromSeconds(10))
+            {
+                Thread.Sleep(50);
+            }
+        }
     }
 }
