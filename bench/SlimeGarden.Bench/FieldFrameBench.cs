@@ -29,7 +29,7 @@ internal static class FieldFrameBench
 
     private static void Measure(string scenario, ISaveStore store, bool busy)
     {
-        var host = HeadlessHost.Start(h => new SlimeGardenGame(new GamePlatform(store, h.Services, h.Urls, h.Review)), new FakeClock(DateTime.UtcNow), 5);
+        var host = HeadlessHost.Start(h => new SlimeGardenGame(GamePlatform.Headless(h, store)), new FakeClock(DateTime.UtcNow), 5);
         host.Advance(3);
         var field = GameManager.instance!;
         var items = HaveItem.instance!;

@@ -1,5 +1,7 @@
+using SlimeGarden.Art;
 using SlimeGarden.Desktop.Assets;
 using SlimeGarden.Desktop.Host;
+using SlimeGarden.Desktop.Save;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game;
 using SlimeGarden.Game.Assets.Sound;
@@ -10,11 +12,12 @@ internal static class Program
 {
     private static int Main()
     {
-        var log = new StderrLog();
         var options = HostOptions.FromEnvironment();
-        // Stand-ins until the save store, the services and the picture generator are wired in.
-        var platform = new GamePlatform(new MemorySaveStore(log), new RecordingGameServices(), new RecordingUrlOpener(), new RecordingReviewFlow());
+        using var log = new FileLog(options.DataFolder);
+        // Stand-ins until the save store and the services are wired in.
+        var platform = new GamePlatform(new MemorySaveStore(log), new RecordingGameServices(), new RecordingUrlOpener(), new RecordingReviewFlow(), new ScriptedAds());
+        var pictures = new PictureSource(PictureBook.Names, PictureBook.Draw);
         var sounds = new SoundSource(SoundBook.Names, SoundBook.Make);
-        return DesktopHost.Run(new SlimeGardenGame(platform), log, options, PictureSource.None, sounds);
+        return DesktopHost.Run(new SlimeGardenGame(platform), log, options, pictures, sounds);
     }
 }

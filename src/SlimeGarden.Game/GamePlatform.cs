@@ -1,6 +1,11 @@
+using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 
 namespace SlimeGarden.Game;
 
-/// <summary>The outside world as the game reaches it: the save store, the player's services, the opener of addresses and the review flow.</summary>
-public sealed record GamePlatform(ISaveStore Store, IGameServices GameServices, IUrlOpener Urls, IReviewFlow Review);
+/// <summary>The outside world as the game reaches it: the save store, the player's services, the opener of addresses, the review flow and the ads.</summary>
+public sealed record GamePlatform(ISaveStore Store, IGameServices GameServices, IUrlOpener Urls, IReviewFlow Review, IAdsService Ads)
+{
+    /// <summary>The headless host's recording services on a store of the caller's choosing.</summary>
+    public static GamePlatform Headless(HeadlessHost host, ISaveStore store) => new(store, host.Services, host.Urls, host.Review, host.Ads);
+}

@@ -23,7 +23,7 @@ public sealed class RandomPlayer
     {
         _random = new SeededRandom(seed);
         _invariants = new GameInvariants(_store);
-        Host = HeadlessHost.Start(h => new SlimeGardenGame(new GamePlatform(_store, h.Services, h.Urls, h.Review)), new FakeClock(startUtc), seed);
+        Host = HeadlessHost.Start(h => new SlimeGardenGame(GamePlatform.Headless(h, _store)), new FakeClock(startUtc), seed);
         Host.FrameRate = 40;
     }
 

@@ -29,7 +29,7 @@ internal static class FrameBench
             Console.Error.WriteLine(problem);
             return 2;
         }
-        var log = new StderrLog();
+        var log = new ListLog();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var codepoints = GlyphSet.Codepoints();
         var loaded = LoadedFont.Load(codepoints);
@@ -67,7 +67,7 @@ internal static class FrameBench
             Time(Ours, ours, FramesPerBlock);
             Time(() => bare.Draw(view), theirs, FramesPerBlock);
         }
-        if (args.Length > 1) Shoot(Ours, args[1]);
+        if (args.Length > 0) Shoot(Ours, args[0]);
         // GPU objects go before the window: without its context, unloading them crashes.
         Raylib.UnloadFont(bareFont);
         textures.Dispose();
@@ -80,6 +80,7 @@ internal static class FrameBench
         Console.WriteLine("|---|---|---|---|---|");
         Console.WriteLine(ours.Row("our renderer (node tree)"));
         Console.WriteLine(theirs.Row("bare raylib loop"));
+        foreach (var error in log.Errors) Console.Error.WriteLine(error);
         Console.WriteLine($"| ratio | {ours.Frame.Median / theirs.Frame.Median:F2}× | | {ours.Submit.Median / theirs.Submit.Median:F2}× | |");
         return 0;
     }

@@ -19,7 +19,7 @@ internal static partial class StartupBench
 
     public static int Run(string[] args)
     {
-        var launches = args.Length > 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 10;
+        var launches = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 10;
         var seen = new List<double>();
         var reported = new List<double>();
         var peaks = new List<double>();

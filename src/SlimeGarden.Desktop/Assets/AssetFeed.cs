@@ -14,19 +14,22 @@ namespace SlimeGarden.Desktop.Assets;
 /// </summary>
 internal static class AssetFeed
 {
-    public static void StartPictures(PictureSource pictures, Action<PixelImage> deliver, ILog log)
+    /// <summary>Starts drawing; the task ends once every picture has been handed over.</summary>
+    public static Task StartPictures(PictureSource pictures, Action<PixelImage> deliver, ILog log)
     {
         var names = new ConcurrentQueue<string>(pictures.Names);
         var painters = Math.Min(Math.Max(1, Environment.ProcessorCount - 2), pictures.Names.Count);
+        var work = new Task[painters];
         for (var i = 0; i < painters; i++)
-            Run($"pictures {i}", () =>
+            work[i] = Run(() =>
             {
                 while (names.TryDequeue(out var name)) _ = Make(name, pictures.Draw, deliver, log);
             });
+        return Task.WhenAll(work);
     }
 
     public static void StartSounds(SoundSource sounds, Action<PcmClip> deliver, ILog log) =>
-        Run("sounds", () =>
+        _ = Run(() =>
         {
             foreach (var name in sounds.Names)
                 if (Make(name, sounds.Make, deliver, log) is { Loops: true })
@@ -35,7 +38,8 @@ internal static class AssetFeed
                     GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         });
 
-    private static void Run(string name, Action work) => new Thread(() => work()) { IsBackground = true, Name = name }.Start();
+    /// <summary>On a thread of its own, not one of the pool's.</summary>
+    private static Task Run(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static T? Make<T>(string name, Func<string, T> make, Action<T> deliver, ILog log) where T : class
     {

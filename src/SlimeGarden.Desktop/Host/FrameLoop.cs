@@ -21,9 +21,11 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
 
     private readonly PlayerInput _input = new(loop, log, trace);
 
-    /// <param name="afterFirstFrame">Work that waits until the first frame is on screen.</param>
-    public void Run(Action afterFirstFrame)
+    /// <param name="picturesDrawn">Ends when the last picture has been handed over.</param>
+    /// <param name="picturesIn">Work that waits until every picture is on the GPU.</param>
+    public void Run(Task picturesDrawn, Action picturesIn)
     {
+        var waitingForPictures = true;
         var clock = Stopwatch.StartNew();
         var last = 0.0;
         var screen = loop.ScreenName;
@@ -55,10 +57,11 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
             Raylib.EndDrawing();
             last = now;
 
-            if (loop.FrameCount == 1)
+            if (loop.FrameCount == 1) log.Info($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after launch");
+            if (waitingForPictures && picturesDrawn.IsCompleted && textures.Waiting == 0)
             {
-                log.Info($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after launch");
-                afterFirstFrame();
+                waitingForPictures = false;
+                picturesIn();
             }
             if (!ReferenceEquals(screen, loop.ScreenName))
             {

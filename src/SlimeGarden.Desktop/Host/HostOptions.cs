@@ -1,3 +1,5 @@
+using SlimeGarden.Desktop.Save;
+
 namespace SlimeGarden.Desktop.Host;
 
 /// <summary>How a run is set up: the data folder, and whether to log in detail (SLIMEGARDEN_LOG=debug).</summary>
@@ -6,5 +8,5 @@ internal sealed record HostOptions(string DataFolder, bool Debug)
     public const string LogVariable = "SLIMEGARDEN_LOG";
 
     public static HostOptions FromEnvironment() =>
-        new(DataPath.Resolve(), string.Equals(Environment.GetEnvironmentVariable(LogVariable), "debug", StringComparison.OrdinalIgnoreCase));
+        new(Save.DataFolder.Resolve(), string.Equals(Environment.GetEnvironmentVariable(LogVariable), "debug", StringComparison.OrdinalIgnoreCase));
 }

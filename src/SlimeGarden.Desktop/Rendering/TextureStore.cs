@@ -13,7 +13,8 @@ namespace SlimeGarden.Desktop.Rendering;
 /// </summary>
 internal sealed class TextureStore : IDisposable
 {
-    private readonly Arrivals<PixelImage> _arrived = new();
+    /// <summary>A background is 8 MB: a few waiting are plenty, since one upload per frame is all a frame takes.</summary>
+    private readonly Arrivals<PixelImage> _arrived = new(capacity: 4);
     private readonly Action<PixelImage> _upload;
     private readonly List<Texture2D> _textures = [];
     private readonly AssetLibrary _assets;
@@ -28,9 +29,12 @@ internal sealed class TextureStore : IDisposable
 
     public int Count => _textures.Count;
 
+    /// <summary>Pictures that have arrived and wait for their upload.</summary>
+    public int Waiting => _arrived.Waiting;
+
     public Texture2D this[int slot] => _textures[slot];
 
-    /// <summary>Queues a generated picture; safe from any thread.</summary>
+    /// <summary>Queues a generated picture; safe from any thread, and waits while the queue is full.</summary>
     public void Add(PixelImage image) => _arrived.Add(image);
 
     /// <summary>Uploads queued pictures until <paramref name="budget"/> is spent (at least one); main thread only.</summary>

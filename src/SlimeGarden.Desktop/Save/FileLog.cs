@@ -16,10 +16,16 @@ public sealed class FileLog : ILog, IDisposable
 
     private readonly Lock _gate = new();
     private readonly StreamWriter _writer;
+    private readonly TextWriter _echo;
     private bool _closed;
 
-    public FileLog(string folder)
+    public FileLog(string folder) : this(folder, Console.Error)
     {
+    }
+
+    internal FileLog(string folder, TextWriter echo)
+    {
+        _echo = echo;
         var path = Path.Combine(folder, FileName);
         if (new FileInfo(path) is { Exists: true, Length: > MaxBytes }) File.Move(path, path + ".1", overwrite: true);
         // Shared, so a refused second copy can still write why it stopped.
@@ -47,7 +53,7 @@ public sealed class FileLog : ILog, IDisposable
         {
             // A thread that logs after the run closed the file still reaches stderr.
             if (!_closed) _writer.WriteLine(text);
-            Console.Error.WriteLine(text);
+            _echo.WriteLine(text);
         }
     }
 }

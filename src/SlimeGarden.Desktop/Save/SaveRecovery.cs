@@ -17,11 +17,13 @@ public static class SaveRecovery
     // still finds them if someone opens the damaged copy to rescue what it can.
     private static readonly string[] Companions = ["", "-wal", "-shm"];
 
-    public static SaveOpenResult Open(string dataFolder, ILog log)
+    public static SaveOpenResult Open(string dataFolder, ILog log) => Open(dataFolder, log, DateTime.UtcNow);
+
+    /// <summary>As <see cref="Open(string, ILog)"/>, with the time that names the backup and the moved-aside file.</summary>
+    internal static SaveOpenResult Open(string dataFolder, ILog log, DateTime now)
     {
         var path = Path.Combine(dataFolder, SqliteSaveStore.FileName);
         var backups = new SaveBackups(dataFolder);
-        var now = DateTime.UtcNow;
         string? notice = null;
 
         var store = TryOpen(path, log, out var problem);

@@ -5,7 +5,8 @@ namespace SlimeGarden.Engine.Hosting;
 
 /// <summary>
 /// The frame loop without a window, for tests: a fake clock that moves with game time, a seeded
-/// random, and recording audio and log. Frames are 1/30 s by default; fixed steps stay 0.02 s.
+/// random, recording audio and log, and a scripted ads service. Frames are 1/30 s by default;
+/// fixed steps stay 0.02 s.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -34,8 +35,13 @@ public sealed class HeadlessHost
 
     /// <summary>The system's opener of addresses; like the account, it outlives restarts.</summary>
     public RecordingUrlOpener Urls { get; } = new();
+
     /// <summary>The platform's review service; like the account, it outlives restarts.</summary>
     public RecordingReviewFlow Review { get; } = new();
+
+    /// <summary>The ads service of the current run; a new run gets a fresh one, as a new process does.</summary>
+    public ScriptedAds Ads { get; private set; } = new();
+
     public int FrameRate { get; set; } = 30;
 
     /// <summary>
@@ -63,6 +69,7 @@ public sealed class HeadlessHost
     {
         var delta = 1.0 / FrameRate;
         Clock.Advance(TimeSpan.FromSeconds(delta));
+        Ads.Advance(delta);
         Loop.RunFrame(delta, null);
     }
 
@@ -116,6 +123,7 @@ public sealed class HeadlessHost
 
     private void Boot()
     {
+        Ads = new ScriptedAds();
         Game = _makeGame(this);
         Game.ResetState();
         Audio = new RecordingAudio();

@@ -17,29 +17,6 @@ public static class SpriteNames
     /// <summary>The backdrop behind the player's slime in each area.</summary>
     public static readonly string[] AreaBackdrop = ["area/0-meadow-backdrop", "area/1-shrine-backdrop", "area/2-sea-backdrop", "area/3-moon-backdrop"];
 
-    /// <summary>Frame 0 (A, standing) or 1 (B, squashed) of a wild slime kind 0..9.</summary>
-    public static string WildSlime(int kind, int frame) => $"wild/{kind}-{(frame == 0 ? 'a' : 'b')}";
-
-    public const string MagicCircle = "fx/magic-circle";
-
-    /// <summary>Frame 0..3 of the defeat burst.</summary>
-    public static string DefeatBurst(int frame) => $"fx/defeat-{frame}";
-
-    /// <summary>The flying pickups: protein, vitamin, collagen, coin.</summary>
-    public static readonly string[] Pickup = ["fx/pickup-protein", "fx/pickup-vitamin", "fx/pickup-collagen", "fx/pickup-coin"];
-
-    /// <summary>Counter icons: protein, vitamin, collagen, coin.</summary>
-    public static readonly string[] CounterIcon = ["icon/protein", "icon/vitamin", "icon/collagen", "icon/coin"];
-
-    /// <summary>Item pictures by item number: summon item, lure, rare lure.</summary>
-    public static readonly string[] ItemIcon = ["icon/item-summon", "icon/item-lure", "icon/item-rare-lure"];
-
-    /// <summary>
-    /// Frame 0 (standing) or 1 (the second pose it alternates with) of the player's slime in form
-    /// 0..14: the egg, two middle stages and the eight final forms.
-    /// </summary>
-    public static string SlimeForm(int form, int frame) => $"form/{form:00}-{(frame == 0 ? 'a' : 'b')}";
-
     /// <summary>An evolution choice never reached yet: a silhouette with a question mark.</summary>
     public const string NotOpen = "care/not-open";
 
@@ -86,12 +63,6 @@ public static class SpriteNames
     public const string StarOn = "review/star-on";
     public const string StarOff = "review/star-off";
 
-    public const string CounterPanel = "ui/counter-panel";
-    public const string ItemButton = "ui/item-button";
-    public const string NewBadge = "ui/badge-new";
-    public const string Button = "ui/button";
-    public const string WindowPanel = "ui/window";
-
     /// <summary>The wide buttons of the area window, 780 × 170, a strip of each area's scenery.</summary>
     public static readonly string[] AreaButton = ["ui/area-button-0-meadow", "ui/area-button-1-shrine", "ui/area-button-2-sea", "ui/area-button-3-moon"];
 
@@ -107,6 +78,94 @@ public static class SpriteNames
     /// <summary>A small star that turns beside the tutorial's pages.</summary>
     public const string Sparkle = "ui/sparkle";
 
+    /// <summary>The shop's drinks by nutrient: protein, vitamin, collagen.</summary>
+    public static readonly string[] DrinkIcon = ["icon/drink-protein", "icon/drink-vitamin", "icon/drink-collagen"];
+
+    public const string SapIcon = "icon/sap";
+
+    /// <summary>The three coin packs, small to large: 300, 1000 and 2000 coins.</summary>
+    public static readonly string[] CoinPack = ["shop/coins-300", "shop/coins-1000", "shop/coins-2000"];
+
+    /// <summary>A wrapped present: the daily gift.</summary>
+    public const string DailyGift = "shop/daily-gift";
+
+    /// <summary>A soft rounded card behind each row of the shop, 900 × 170.</summary>
+    public const string ShopRow = "shop/row";
+
+    /// <summary>The round bonus-summon button on "Home": a magic circle with a sparkle.</summary>
+    public const string BonusButton = "ui/bonus-button";
+
+    /// <summary>A small play mark on the controls that show an advertisement.</summary>
+    public const string AdMark = "icon/ad";
+
     /// <summary>A plain white square, tinted for panels, masks and bars.</summary>
     public const string White = "ui/white";
+
+    /// <summary>The rune circle a wild slime appears on, seen from above; squash it for perspective.</summary>
+    public const string MagicCircle = "effect/magic-circle";
+
+    /// <summary>The four frames of the puff when a slime is defeated.</summary>
+    public static readonly string[] DefeatBurst = ["effect/burst-0", "effect/burst-1", "effect/burst-2", "effect/burst-3"];
+
+    // What a defeated slime drops on the field.
+    public const string PickupProtein = "pickup/protein";
+    public const string PickupVitamin = "pickup/vitamin";
+    public const string PickupCollagen = "pickup/collagen";
+    public const string PickupCoin = "pickup/coin";
+
+    /// <summary>The flying pickups: protein, vitamin, collagen, coin.</summary>
+    public static readonly string[] Pickup = [PickupProtein, PickupVitamin, PickupCollagen, PickupCoin];
+
+    // Counter and item icons.
+    public const string IconProtein = "icon/protein";
+    public const string IconVitamin = "icon/vitamin";
+    public const string IconCollagen = "icon/collagen";
+    public const string IconCoin = "icon/coin";
+
+    /// <summary>スライムアツマール: the bell that calls slimes.</summary>
+    public const string IconSummonBell = "icon/summon-bell";
+
+    /// <summary>スライムホイホイ: the sweet-bait trap.</summary>
+    public const string IconLure = "icon/lure";
+
+    /// <summary>レアスライムホイホイ: the golden trap for rare slimes.</summary>
+    public const string IconRareLure = "icon/rare-lure";
+
+    /// <summary>Counter icons: protein, vitamin, collagen, coin.</summary>
+    public static readonly string[] CounterIcon = [IconProtein, IconVitamin, IconCollagen, IconCoin];
+
+    /// <summary>Item pictures by item number: summon item, lure, rare lure.</summary>
+    public static readonly string[] ItemIcon = [IconSummonBell, IconLure, IconRareLure];
+
+    // HUD pieces; the game scales them to the size it needs.
+    public const string CounterPanel = "ui/counter-panel";
+    public const string ItemButton = "ui/item-button";
+    public const string NewBadge = "ui/new-badge";
+    public const string Button = "ui/button";
+    public const string WindowPanel = "ui/window";
+
+    /// <summary>Wild slimes: protein, vitamin, collagen in three grades (kinds 0–2, 3–5, 6–8) and the golden rare kind 9.</summary>
+    public const int WildKindCount = 10;
+
+    /// <summary>Frames of a slime's bounce: 0 standing, 1 squashed.</summary>
+    public const int SlimeFrameCount = 2;
+
+    private static readonly string[] wildSlime = Frames("wild", WildKindCount);
+
+    public static string WildSlime(int kind, int frame) => wildSlime[kind * SlimeFrameCount + frame];
+
+    /// <summary>
+    /// The player's slime through its fifteen forms: egg, triangle, bun face, crown of three, floating eye,
+    /// schoolchild, long-haired horror, pearl, world-tree god, frilly girl, fire, mermaid, broom witch,
+    /// poison, moon-and-stars witch.
+    /// </summary>
+    public const int PlayerFormCount = 15;
+
+    private static readonly string[] playerForm = Frames("form", PlayerFormCount);
+
+    /// <summary>Frame 0 (standing) or 1 (the pose it alternates with) of the player's slime in a form.</summary>
+    public static string SlimeForm(int form, int frame) => playerForm[form * SlimeFrameCount + frame];
+
+    private static string[] Frames(string prefix, int count) =>
+        [.. Enumerable.Range(0, count * SlimeFrameCount).Select(i => $"{prefix}/{i / SlimeFrameCount}-{(char)('a' + i % SlimeFrameCount)}")];
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlimeGarden.Engine.Tweening;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Screens;
+using SlimeGarden.Game.Services;
 
 namespace SlimeGarden.Game.Field;
 
@@ -43,6 +44,9 @@ public sealed partial class GameManager
         SEManager.instance?.uise(8);
         if (BonusSummonWindow is not null) BonusSummonWindow.LocalPosition = WindowSlots.Parked;
     }
+
+    /// <summary>The watch control of the bonus window: the grant comes later, once the ad has earned its reward.</summary>
+    public void ViewBonusSummon() => AdsReword.Instance?.UserChoseToWatchAd(AdsReword.BonusSummonReward);
 
     /// <summary>The reward of a watched bonus advertisement: a summon, and the offer cycle starts over.</summary>
     public void GetBonusSummon()

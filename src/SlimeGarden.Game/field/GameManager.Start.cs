@@ -18,6 +18,12 @@ public sealed partial class GameManager
     // (the slimes would be lost) nor start a catch-up of its own (its rares would be counted twice).
     private bool _restored;
 
+    /// <summary>
+    /// A catch-up of the time away has begun: how long the game was quiet and how many slimes it
+    /// brings. Only for showing; listeners must not change the game's state.
+    /// </summary>
+    public event Action<TimeSpan, int>? CatchUpStarted;
+
     protected override void Start() => StartSequence(nameof(SetStart), SetStart());
 
     /// <summary>
@@ -63,7 +69,7 @@ public sealed partial class GameManager
         for (var i = 0; i < RareCount; i++) QuietMakeRareMonster();
         for (var i = 0; i < QuietCount - RareCount; i++) RestartMakeMonster();
         var n = secs >= 60 ? (int)Math.Min(secs / 60, int.MaxValue) : 0;
-        StartCatchUp(n);
+        StartCatchUp(secs, n);
     }
 
     /// <summary>Re-creates a rare slime already counted in <see cref="RareCount"/>.</summary>
@@ -93,7 +99,7 @@ public sealed partial class GameManager
         AdsInterstitial.Instance?.RequestInterstitial();
         AdsReword.Instance?.RequestRewardAd();
         var secs = WholeSeconds(Clock.UtcNow - QuietTime);
-        StartCatchUp(secs >= ResumeThreshold ? (int)Math.Min(secs / 60, int.MaxValue) : 0);
+        StartCatchUp(secs, secs >= ResumeThreshold ? (int)Math.Min(secs / 60, int.MaxValue) : 0);
     }
 
     protected override void OnApplicationQuit()
@@ -107,10 +113,11 @@ public sealed partial class GameManager
     }
 
     /// <summary>Clamps a catch-up to the field limit as counted at the last spawn and starts it.</summary>
-    private void StartCatchUp(int n)
+    private void StartCatchUp(long secs, int n)
     {
         if (QuietCount + (long)n > MAXMonsterCount) n = MAXMonsterCount - QuietCount;
         if (n != 0) ReStartSummon(n);
+        if (n > 0) CatchUpStarted?.Invoke(TimeSpan.FromSeconds(secs), n);
     }
 
     private void PlaceQuietly(int kind)

@@ -1,28 +1,67 @@
 using System.Globalization;
-using System.Numerics;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
-using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Services.Local;
 
 namespace SlimeGarden.Game.Items;
 
-/// <summary>The coin shop and the daily gift.</summary>
+/// <summary>
+/// The shop window: coins buy the three items, the three drinks and sap; drinks and sap get dearer
+/// with each one bought up to a cap. Coin packs add coins, and once a day a rewarded ad pays a gift.
+/// </summary>
 public sealed partial class ShopManager : Behaviour
 {
     public static ShopManager? instance;
 
-    /// <summary>The date value (year × 10000 + month × 100 + day) of the last daily gift.</summary>
-    public static int LastShowAd;
+    public readonly int ItemPrice0 = 80;
+    public readonly int ItemPrice1 = 50;
+    public readonly int ItemPrice2 = 50;
+
+    /// <summary>The price of the first drink of a kind, or of the first sap; each one bought adds 10.</summary>
+    public readonly int SupplyPrice = 50;
+
+    /// <summary>The most drinks of each kind, and the most sap, that can be bought.</summary>
+    public readonly int MAXSupply = 10;
+
+    // The labels, covers, pages and list of the shop, set up with the screen.
+    public Label? SummonCountText;
+    public Label? HoihoiCountText;
+    public Label? RareHoihoiCountText;
+    public Label? ProteinSupplyCountText;
+    public Label? VitaminSupplyCountText;
+    public Label? CollagenSupplyCountText;
+    public Label? SapCountText;
+    public Label? ProteinPriceText;
+    public Label? VitaminPriceText;
+    public Label? CollagenPriceText;
+    public Label? SapPriceText;
+    public Label? Item0;
+    public Label? Item1;
+    public Label? Item2;
+
+    /// <summary>A cover behind the notice window.</summary>
+    public Node? Mask;
+
+    /// <summary>The notice window shown after coins are added.</summary>
+    public Node? Window;
+
+    /// <summary>The two pages of the shop.</summary>
+    public Node?[] ShopWindow = new Node?[2];
+
+    /// <summary>The scrolling list of goods.</summary>
+    public ScrollView? Itemwindow;
 
     /// <summary>A cover over the daily-gift button, shown once today's gift has been taken.</summary>
     public Node? DailyMask;
 
+    /// <summary>The date value (year × 10000 + month × 100 + day) of the last daily gift.</summary>
+    public static int LastShowAd;
+
     /// <summary>The date value of the current day, taken at start and each time the shop opens.</summary>
     public int today;
 
-    public Label? SummonCountText;
-    public Label? HoihoiCountText;
-    public Label? RareHoihoiCountText;
+    /// <summary>The desktop's stand-in for the store's purchase flow, which the coin packs go through.</summary>
+    public LocalPurchaseConfirm? Purchase;
 
     static ShopManager() => ResetClassState();
 
@@ -32,40 +71,21 @@ public sealed partial class ShopManager : Behaviour
         LastShowAd = 2021721;
     }
 
-    protected override void Awake() => SingleInstance.Register(ref instance, this);
-
-    /// <summary>Year × 10000 + month × 100 + day of a local date.</summary>
-    public static int DateValue(DateOnly date) => date.Year * 10000 + date.Month * 100 + date.Day;
-
-    /// <summary>Run each time the shop opens: the daily gift is due when it was last taken before today.</summary>
-    public void DailyCheck()
+    protected override void Awake()
     {
-        today = Today();
-        if (LastShowAd < today) AdBefore();
-        else AdAfter();
+        if (SingleInstance.Register(ref instance, this)) StartSequence(nameof(SetStart), SetStart());
     }
 
-    private int Today() => DateValue(Clock.LocalDate(Clock.UtcNow));
+    public void SetSummonCount() => Show(SummonCountText, HaveItem.HaveSummon);
+    public void SetHoihoiCount() => Show(HoihoiCountText, HaveItem.HaveHoihoi);
+    public void SetRareHoihoiCount() => Show(RareHoihoiCountText, HaveItem.HaveRareHoihoi);
+    public void SetProteinSupplyCount() => Show(ProteinSupplyCountText, HaveItem.HaveProteinSupplement);
+    public void SetVitaminSupplyCount() => Show(VitaminSupplyCountText, HaveItem.HaveVitaminSupplement);
+    public void SetCollagenSupplyCount() => Show(CollagenSupplyCountText, HaveItem.HaveCollagenSupplement);
+    public void SetSapCount() => Show(SapCountText, HaveItem.HaveSap);
 
-    private void AdBefore()
+    private static void Show(Label? label, int value)
     {
-        if (DailyMask is not null) DailyMask.LocalScale = Vector3.Zero;
-    }
-
-    /// <summary>Marks today's gift as taken; a date in the future (a clock moved back) is pulled back to today.</summary>
-    private void AdAfter()
-    {
-        LastShowAd = Today();
-        SaveStore.Save("LastShowAd", LastShowAd);
-        if (DailyMask is not null) DailyMask.LocalScale = Vector3.One;
-    }
-
-    public void SetSummonCount() => ShowCount(SummonCountText, HaveItem.HaveSummon);
-    public void SetHoihoiCount() => ShowCount(HoihoiCountText, HaveItem.HaveHoihoi);
-    public void SetRareHoihoiCount() => ShowCount(RareHoihoiCountText, HaveItem.HaveRareHoihoi);
-
-    private static void ShowCount(Label? label, int count)
-    {
-        if (label is not null) label.Text = count.ToString(CultureInfo.InvariantCulture);
+        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -8,17 +8,20 @@ namespace SlimeGarden.Game.Screens;
 
 /// <summary>
 /// The back key (Esc on a desktop) closes the topmost thing open on "Home": the tutorial, then the
-/// item or bonus window, then the main window. It never leaves the game, and does nothing while
-/// the screen is covered, just as taps do nothing then.
+/// item or bonus window, then the shop's purchase dialog or coin notice, then the main window. It
+/// never leaves the game, and does nothing while the screen is covered, just as taps do nothing then.
 /// </summary>
 public sealed class BackKey : Behaviour, IKeyHandler
 {
     public void KeyPressed(GameKey key)
     {
         if (key != GameKey.Back || Fade.instance is { cutoutRange: > 0 }) return;
+        if (Loop.Find<Services.Local.LocalServicesScreen>() is { } account) { account.CloseWindow(); return; }
         if (TutrialManager.instance is { IsOpen: true } tutorial) tutorial.CloseWindow();
         else if (HaveItem.instance is { ItemUseWindow: { } item } items && item.LocalPosition == WindowSlots.Shown) items.CloseWindow();
         else if (GameManager.instance is { BonusSummonWindow: { } bonus } field && bonus.LocalPosition == WindowSlots.Shown) field.CloseBonusSummon();
+        else if (ShopManager.instance is { Purchase: { IsOpen: true } purchase }) purchase.Cancel();
+        else if (ShopManager.instance is { Mask: { IsHidden: false } } shop) shop.CloseWindow();
         else if (WindowManager.instance is { IsOpen: true } windows) windows.CloseWindow();
     }
 }

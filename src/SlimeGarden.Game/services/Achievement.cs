@@ -16,6 +16,9 @@ public sealed class Achievement : Behaviour
 
     private Action<bool>? _logged;
 
+    // Taken on the main thread: the logging callback may run on the service's thread.
+    private ILog? _log;
+
     /// <summary>The account, set up with the screen.</summary>
     public IGameServices Services { get; init; } = null!;
 
@@ -25,6 +28,7 @@ public sealed class Achievement : Behaviour
 
     protected override void Awake()
     {
+        _log = Log;
         StartLogin();
         if (SingleInstance.Register(ref Instance, this)) Node.KeepAcrossScreens();
     }
@@ -62,5 +66,5 @@ public sealed class Achievement : Behaviour
     public void ReportProgress(string achievementKey, double percent, Action<bool>? callBack = null) =>
         Services.ReportProgress(achievementKey, Math.Min(percent, 100), callBack ?? (_logged ??= Logged));
 
-    private void Logged(bool ok) => Log.Info(ok ? "進捗送信成功" : "進捗送信失敗");
+    private void Logged(bool ok) => _log?.Info(ok ? "進捗送信成功" : "進捗送信失敗");
 }

@@ -20,6 +20,30 @@ public static class ServiceSettings
     public const string CollagenDrinkAchievementB = "achievement.collagen-drink.b";
     public const string DefeatLeaderboard = "leaderboard.defeats";
 
+    /// <summary>
+    /// The twelve achievements as the account is set up with them. The steps of the counted ones are
+    /// the totals themselves (defeats, drinks bought), since the game reports each running total as it
+    /// is reached; the new forms count one step per final form first reached, eight in all.
+    /// </summary>
+    public static readonly IReadOnlyList<AchievementSetting> Achievements =
+    [
+        new(NewFormFirstAchievement, "はじめての新種", "はじめて新種のスライムを産み出す", 1),
+        new(NewFormsAchievementA, "スライム研究家", "新種のスライムを4種類産み出す", 4),
+        new(NewFormsAchievementB, "スライム博士", "新種のスライムを8種類すべて産み出す", 8),
+        new(DefeatAchievementA, "スライムハンター見習い", "野生のスライムを100匹倒す", 100),
+        new(DefeatAchievementB, "スライムハンター", "野生のスライムを1,000匹倒す", 1_000),
+        new(DefeatAchievementC, "伝説のスライムハンター", "野生のスライムを10,000匹倒す", 10_000),
+        new(ProteinDrinkAchievementA, "プロテイン好き", "プロテインドリンクを5本買う", 5),
+        new(ProteinDrinkAchievementB, "プロテインマスター", "プロテインドリンクを10本買う", 10),
+        new(VitaminDrinkAchievementA, "ビタミン好き", "ビタミンドリンクを5本買う", 5),
+        new(VitaminDrinkAchievementB, "ビタミンマスター", "ビタミンドリンクを10本買う", 10),
+        new(CollagenDrinkAchievementA, "コラーゲン好き", "コラーゲンドリンクを5本買う", 5),
+        new(CollagenDrinkAchievementB, "コラーゲンマスター", "コラーゲンドリンクを10本買う", 10),
+    ];
+
+    /// <summary>The title of the defeat leaderboard.</summary>
+    public const string DefeatLeaderboardName = "たおしたスライム";
+
     /// <summary>The app store's web address; a game's page is its path with the game's id in the query.</summary>
     public const string StoreAddress = "https://store.example.com";
     public const string StoreAppPath = "/store/apps/details";
@@ -34,4 +58,8 @@ public static class ServiceSettings
     public const string PrivacyPolicyPath = "/privacy-policy/";
 
     public const string SupportMail = "support@example.com";
+
+    public const string BannerAdUnit = "ad-unit.banner";
+    public const string InterstitialAdUnit = "ad-unit.interstitial";
+    public const string RewardedAdUnit = "ad-unit.rewarded";
 }

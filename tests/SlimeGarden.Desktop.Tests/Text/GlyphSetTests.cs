@@ -10,7 +10,9 @@ public partial class GlyphSetTests
     {
         var loaded = GlyphSet.Codepoints().ToHashSet();
         var missing = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var file in Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories))
+        // The game's texts, and the desktop's own (the notice about a repaired save).
+        var files = new[] { "SlimeGarden.Game", "SlimeGarden.Desktop" }.SelectMany(project => Directory.EnumerateFiles(Path.Combine(Sources(), project), "*.cs", SearchOption.AllDirectories));
+        foreach (var file in files)
         {
             if (file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}", StringComparison.Ordinal)) continue;
             foreach (Match token in Token().Matches(File.ReadAllText(file)))
@@ -35,10 +37,10 @@ public partial class GlyphSetTests
         Assert.Contains('１', codepoints);
     }
 
-    private static string GameSources()
+    private static string Sources()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "SlimeGarden.slnx"))) return Path.Combine(dir.FullName, "src", "SlimeGarden.Game");
+            if (File.Exists(Path.Combine(dir.FullName, "SlimeGarden.slnx"))) return Path.Combine(dir.FullName, "src");
         throw new DirectoryNotFoundException("the repository root (SlimeGarden.slnx) is not above the test's folder");
     }
 

@@ -1,4 +1,5 @@
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Field;
 
@@ -8,6 +9,16 @@ namespace SlimeGarden.Game.Tests.Field;
 internal static class FieldFixture
 {
     public static GameManager Manager => GameManager.instance!;
+
+    /// <summary>A returning player's game (no tutorial over it) with its field emptied and the spawn tick held back.</summary>
+    public static HeadlessHost Settled(ISaveStore? store = null)
+    {
+        var host = GameHarness.Start(store ?? GameHarness.ReturningPlayer());
+        host.Advance(3);
+        Clear(host);
+        GameManager.nowtime = -1000;
+        return host;
+    }
 
     public static int Count => Manager.MonsterList.Count;
 

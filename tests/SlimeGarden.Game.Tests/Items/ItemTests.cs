@@ -9,15 +9,6 @@ namespace SlimeGarden.Game.Tests.Items;
 
 public class ItemTests
 {
-    private static HeadlessHost Settled(MemorySaveStore? store = null)
-    {
-        var host = GameHarness.Start(store);
-        host.Advance(3);
-        Clear(host);
-        GameManager.nowtime = -1000;
-        return host;
-    }
-
     private static HaveItem Items => HaveItem.instance!;
 
     private static bool WindowOpen => Items.ItemUseWindow!.LocalPosition == WindowSlots.Shown;

@@ -33,7 +33,7 @@ public class WindowManagerTests
     public void Every_fifth_close_asks_for_an_interstitial_and_a_tap_beside_the_window_does_not_count()
     {
         var host = Revealed();
-        var ads = host.Loop.PersistentRoot.Child("AdsInterstitial").Add(new AdsInterstitial());
+        var ads = AdsInterstitial.Instance!;
         void CloseWith(string control)
         {
             Open(host, WindowManager.CareWindow);

@@ -17,8 +17,12 @@ internal static class FieldSetup
     private const float ClipCentreY = 250;
     private static readonly Vector2 ClipSize = new(1080, 1020);
 
-    /// <summary>Where the field panel's origin sits on the canvas.</summary>
-    private const float CanvasY = -810;
+    /// <summary>
+    /// Where the field panel's origin sits on the canvas: the spawn band (473..1023) lands at −157..393,
+    /// inside the clip with room for a slime's half height; parked defeat effects (1500) and pickups (3000)
+    /// land above the clip's top, and parked magic circles (1242) are shrunk to nothing.
+    /// </summary>
+    private const float CanvasY = -630;
 
     public static readonly Vector2 SlimeSize = new(210, 210);
 
@@ -67,7 +71,7 @@ internal static class FieldSetup
     {
         node.Size = new Vector2(280, 280);
         node.Add<Image>();
-        node.Add(new DeathEffect { SetSprite = [.. Enumerable.Range(0, 4).Select(i => sprites.Sprite(SpriteNames.DefeatBurst(i)))] });
+        node.Add(new DeathEffect { SetSprite = [.. Enumerable.Range(0, 4).Select(i => sprites.Sprite(SpriteNames.DefeatBurst[i]))] });
     });
 
     private static Prefab Pickup(AssetLibrary sprites, int kind) => new("Pickup", node =>

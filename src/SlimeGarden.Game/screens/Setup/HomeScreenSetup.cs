@@ -32,8 +32,11 @@ internal static class HomeScreenSetup
         });
 
         HomeSlimeSetup.Build(root, sprites);
-        FieldSetup.Build(root, sprites).ReviewFlow = platform.Review;
+        var field = FieldSetup.Build(root, sprites);
+        field.ReviewFlow = platform.Review;
         var items = HudSetup.Build(root, sprites);
+        BonusSetup.BuildButton(root, sprites, field);
+        WelcomeBackSetup.Build(root, sprites, field);
         var windows = WindowsSetup.Build(root, sprites);
         AreaScreenSetup.Build(windows, sprites);
         OptionSetup.Build(windows, sprites, platform.Urls);
@@ -41,6 +44,8 @@ internal static class HomeScreenSetup
         BookScreenSetup.Build(windows, sprites);
         var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         ItemWindowSetup.Build(windowLayer, sprites, items);
+        BonusSetup.BuildWindow(windowLayer, sprites, field);
+        ShopScreenSetup.Build(windows.Content[WindowManager.ShopWindow], windowLayer, sprites);
         TutorialSetup.Build(windowLayer, sprites);
         root.Child("HaveItem").Add(items);
         root.Child("BackKey").Add<BackKey>();

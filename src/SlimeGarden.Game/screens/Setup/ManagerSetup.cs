@@ -18,5 +18,8 @@ internal static class ManagerSetup
         root.Child("AudioManager").Add(new AudioManager { BGM = [.. ClipNames.Music.Select(loop.Assets.Clip)] });
         root.Child("SEManager").Add(new SEManager { UISE = [.. ClipNames.Effects.Select(loop.Assets.Clip)] });
         root.Child("Achievement").Add(new Achievement { Services = platform.GameServices });
+        root.Child("AdsBannar").Add(new AdsBannar { Ads = platform.Ads });
+        root.Child("AdsInterstitial").Add(new AdsInterstitial { Ads = platform.Ads });
+        root.Child("AdsReword").Add(new AdsReword { Ads = platform.Ads });
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Assets;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -34,6 +35,24 @@ internal static class Ui
         var look = node.Add(new PushButtonAnime());
         button.Pressed += look.OnButton;
         button.Released += look.OutButton;
+        return button;
+    }
+
+    /// <summary>A button with a white, outlined caption across it.</summary>
+    public static Button TextButton(Node parent, string name, Sprite? sprite, Vector2 position, Vector2 size, string text, float fontSize, Action onTap)
+    {
+        var button = Button(parent, name, sprite, position, size, onTap);
+        Label(button.Node, "Text", text, Vector2.Zero, size - new Vector2(20, 20), fontSize, Rgba.White).Outline = Palette.Ink;
+        return button;
+    }
+
+    /// <summary>A button that shows an advertisement: the play mark, then its caption.</summary>
+    public static Button AdButton(Node parent, string name, AssetLibrary sprites, Vector2 position, Vector2 size, string text, float fontSize, Action onTap)
+    {
+        var button = Button(parent, name, sprites.Sprite(SpriteNames.Button), position, size, onTap);
+        var mark = size.Y * 0.55f;
+        Image(button.Node, "AdMark", sprites.Sprite(SpriteNames.AdMark), new Vector2((mark - size.X) / 2 + 24, 0), new Vector2(mark, mark));
+        Label(button.Node, "Text", text, new Vector2(mark / 2, 0), new Vector2(size.X - mark - 40, size.Y - 20), fontSize, Rgba.White).Outline = Palette.Ink;
         return button;
     }
 }

@@ -1,0 +1,29 @@
+using SlimeGarden.Desktop.Save;
+using SlimeGarden.Engine.Hosting;
+
+namespace SlimeGarden.Bench;
+
+/// <summary>
+/// The save the kill soak starts from: a returning player (no opening tutorial over the screen) with
+/// plenty of items and both lures running, so every run writes the lures' time on every fixed step.
+/// </summary>
+internal static class KillSoakSeed
+{
+    public static int Run(string[] args)
+    {
+        if (args.Length != 1)
+        {
+            Console.Error.WriteLine("usage: seedsave <data folder>");
+            return 2;
+        }
+        Directory.CreateDirectory(args[0]);
+        using var store = SqliteSaveStore.Open(Path.Combine(args[0], SqliteSaveStore.FileName), new ListLog());
+        store.SaveBool("isFirstPlay", true);
+        store.SaveInt("HaveSummon", 9999);
+        store.SaveInt("HaveHoihoi", 9999);
+        store.SaveInt("HaveRareHoihoi", 9999);
+        store.SaveFloat("HoihoiNow", 100_000);
+        store.SaveFloat("RareHoihoiNow", 100_000);
+        return 0;
+    }
+}

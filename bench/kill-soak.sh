@@ -1,0 +1,60 @@
+#!/usr/bin/env bash
+# Kill soak: start the real game again and again on one save, let a scripted player tap (the lures run
+# all the time, so the store is written on every fixed step), kill it with SIGKILL at a random moment,
+# and check the save after every kill: SQLite's check passes, every key reads with its type, and the
+# next start goes on. Bounded by a run count and a time limit.
+#   bench/kill-soak.sh [runs] [minutes]
+set -euo pipefail
+cd "$(dirname "$0")/.."
+runs=${1:-500}
+minutes=${2:-30}
+
+dotnet build -c Release src/SlimeGarden.Desktop bench/SlimeGarden.Bench -v quiet -nologo >/dev/null
+game="src/SlimeGarden.Desktop/bin/Release/net10.0/SlimeGarden.dll"
+bench="bench/SlimeGarden.Bench/bin/Release/net10.0/SlimeGarden.Bench.dll"
+data=$(mktemp -d)
+export SLIMEGARDEN_DATA_DIR="$data"
+dotnet "$bench" seedsave "$data"
+
+display=:$((90 + RANDOM % 100))
+Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+xvfb=$!
+trap 'kill $xvfb 2>/dev/null; rm -rf "$data"' EXIT
+export DISPLAY=$display
+sleep 1
+
+# Canvas (origin at the centre, y up) to window pixels at the default 540 × 960.
+at() { echo "$((270 + $1 / 2)) $((480 - $2 / 2))"; }
+deadline=$((SECONDS + minutes * 60))
+done_runs=0 kills=0 opened=0 damaged=0 started=0
+for ((i = 1; i <= runs && SECONDS < deadline; i++)); do
+  dotnet "$game" >/dev/null 2>&1 &
+  pid=$!
+  wid=""
+  for _ in $(seq 1 100); do
+    wid=$(xdotool search --name '^Slime Garden$' 2>/dev/null | head -1 || true)
+    [ -n "$wid" ] && break
+    kill -0 "$pid" 2>/dev/null || break
+    sleep 0.05
+  done
+  [ -n "$wid" ] && started=$((started + 1))
+  # Play for a random moment: lure buttons, the use button, slimes on the field.
+  end=$(awk -v r=$RANDOM 'BEGIN { srand(r); printf "%.2f", 0.3 + rand() * 3 }')
+  t0=$(date +%s.%N)
+  while [ -n "$wid" ] && awk -v a="$t0" -v b="$(date +%s.%N)" -v e="$end" 'BEGIN { exit !(b - a < e) }'; do
+    case $((RANDOM % 4)) in
+      0) read -r x y <<<"$(at 335 745)" ;;
+      1) read -r x y <<<"$(at 0 -210)" ;;
+      *) read -r x y <<<"$(at $((RANDOM % 1000 - 500)) $((RANDOM % 550 - 157)))" ;;
+    esac
+    xdotool mousemove --window "$wid" "$x" "$y" mousedown 1 sleep 0.04 mouseup 1 2>/dev/null || true
+  done
+  kill -9 "$pid" 2>/dev/null && kills=$((kills + 1)) || true
+  wait "$pid" 2>/dev/null || true
+  if dotnet "$bench" checksave "$data" >/dev/null; then opened=$((opened + 1)); else damaged=$((damaged + 1)); dotnet "$bench" checksave "$data" || true; fi
+  done_runs=$i
+done
+echo "| runs | kills (SIGKILL) | games that showed their window | saves opened ok | saves damaged |"
+echo "|---:|---:|---:|---:|---:|"
+echo "| $done_runs | $kills | $started | $opened | $damaged |"
+[ "$damaged" -eq 0 ]

@@ -1,0 +1,8 @@
+namespace SlimeGarden.Engine.Hosting;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

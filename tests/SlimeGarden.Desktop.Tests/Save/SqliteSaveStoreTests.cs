@@ -1,0 +1,138 @@
+using SlimeGarden.Desktop.Save;
+using SlimeGarden.Engine.Platform;
+
+namespace SlimeGarden.Desktop.Tests.Save;
+
+/// <summary>Every value is saved, the store closed and opened again, and read back.</summary>
+public sealed class SqliteSaveStoreTests : FolderTest
+{
+    [Theory]
+    [InlineData(0x00000000)] // +0
+    [InlineData(unchecked((int)0x80000000))] // −0: a REAL column would make it +0
+    [InlineData(0x3FC00000)] // 1.5
+    [InlineData(0x00000001)] // the smallest subnormal
+    [InlineData(0x7F800000)] // +∞
+    [InlineData(0x7FC00000)] // the usual quiet NaN
+    [InlineData(0x7FC12345)] // a NaN with a payload
+    [InlineData(unchecked((int)0xFFFFFFFF))] // a negative NaN, every payload bit set
+    [InlineData(0x7F800001)] // a signalling NaN
+    public void Floats_come_back_bit_for_bit(int bits)
+    {
+        var loaded = RoundTrip(s => s.SaveFloat("HoihoiNow", BitConverter.Int32BitsToSingle(bits)), s => s.LoadFloat("HoihoiNow", 9f));
+        Assert.Equal(bits, BitConverter.SingleToInt32Bits(loaded));
+    }
+
+    [Fact]
+    public void Ints_and_bools_come_back_to_their_limits()
+    {
+        var loaded = RoundTrip(
+            s =>
+            {
+                s.SaveInt("min", int.MinValue);
+                s.SaveInt("max", int.MaxValue);
+                s.SaveBool("yes", true);
+                s.SaveBool("no", false);
+            },
+            s => (s.LoadInt("min", 0), s.LoadInt("max", 0), s.LoadBool("yes", false), s.LoadBool("no", true)));
+        Assert.Equal((int.MinValue, int.MaxValue, true, false), loaded);
+    }
+
+    [Theory]
+    [InlineData(DateTimeKind.Utc)]
+    [InlineData(DateTimeKind.Local)]
+    [InlineData(DateTimeKind.Unspecified)]
+    public void Date_times_of_any_kind_come_back_as_the_same_utc_instant(DateTimeKind kind)
+    {
+        var saved = new DateTime(2026, 3, 29, 1, 30, 15, 250, kind);
+        var loaded = RoundTrip(s => s.SaveDateTime("QuietTime", saved), s => s.LoadDateTime("QuietTime", DateTime.MinValue));
+        Assert.Equal(DateTimeKind.Utc, loaded.Kind);
+        Assert.Equal(saved.ToUniversalTime(), loaded);
+    }
+
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 42 })]
+    [InlineData(new[] { int.MinValue, -1, 0, 1, 7, 7, int.MaxValue, 3 })]
+    public void Int_arrays_keep_their_length_and_order(int[] saved)
+    {
+        var loaded = RoundTrip(s => s.SaveIntArray("SlimeGet", saved), s => s.LoadIntArray("SlimeGet", [-5]));
+        Assert.Equal(saved, loaded);
+    }
+
+    [Fact]
+    public void A_loaded_array_is_the_callers_own()
+    {
+        using var store = Open();
+        store.SaveIntArray("SlimeGet", [1, 2, 3]);
+        store.LoadIntArray("SlimeGet", [])[0] = 99;
+        Assert.Equal([1, 2, 3], store.LoadIntArray("SlimeGet", []));
+    }
+
+    [Fact]
+    public void Keys_never_saved_load_their_defaults_without_a_log_line()
+    {
+        using var store = Open();
+        int[] array = [4, 5];
+        var moment = new DateTime(2021, 7, 21, 0, 0, 0, DateTimeKind.Local);
+        Assert.Equal((true, 3, 0.2f, moment), (store.LoadBool("a", true), store.LoadInt("b", 3), store.LoadFloat("c", 0.2f), store.LoadDateTime("d", moment)));
+        Assert.Same(array, store.LoadIntArray("e", array));
+        Assert.Empty(Log.Errors);
+    }
+
+    [Fact]
+    public void The_last_save_of_a_key_wins_also_across_types()
+    {
+        var loaded = RoundTrip(
+            s =>
+            {
+                s.SaveInt("HaveCoin", 1);
+                s.SaveInt("HaveCoin", 2);
+                s.SaveFloat("AudioVolume", 0.1f);
+                s.SaveInt("AudioVolume", 5);
+            },
+            s => (s.LoadInt("HaveCoin", 0), s.LoadInt("AudioVolume", 0)));
+        Assert.Equal((2, 5), loaded);
+    }
+
+    [Theory]
+    [InlineData("float", "int")] // float bits and ints share SQLite's INTEGER: only the type code tells them apart
+    [InlineData("float", "bool")]
+    [InlineData("float", "date-time")]
+    [InlineData("int", "float")]
+    [InlineData("int", "int array")]
+    [InlineData("int array", "int")]
+    public void A_value_of_another_type_reads_as_the_default_with_a_log_line_naming_the_key(string saved, string asked)
+    {
+        using var store = Open();
+        switch (saved)
+        {
+            case "float": store.SaveFloat("HoihoiNow", 1.5f); break;
+            case "int": store.SaveInt("HoihoiNow", 7); break;
+            default: store.SaveIntArray("HoihoiNow", [1, 2]); break;
+        }
+        int[] array = [8];
+        var (loaded, fallback) = asked switch
+        {
+            "int" => (store.LoadInt("HoihoiNow", -1), -1),
+            "bool" => (store.LoadBool("HoihoiNow", false), false),
+            "float" => (store.LoadFloat("HoihoiNow", -1f), -1f),
+            "date-time" => (store.LoadDateTime("HoihoiNow", DateTime.UnixEpoch), DateTime.UnixEpoch),
+            _ => ((object)store.LoadIntArray("HoihoiNow", array), (object)array),
+        };
+        Assert.Equal(fallback, loaded);
+        Assert.Contains("\"HoihoiNow\"", Assert.Single(Log.Errors));
+    }
+
+    private SqliteSaveStore Open()
+    {
+        var opened = SaveRecovery.Open(Folder.Path, Log);
+        Assert.Null(opened.Notice);
+        return opened.Store;
+    }
+
+    private T RoundTrip<T>(Action<ISaveStore> save, Func<ISaveStore, T> load)
+    {
+        using (var store = Open()) save(store);
+        using (var store = Open()) return load(store);
+    }
+}

@@ -1,0 +1,117 @@
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Screens;
+using SlimeGarden.Game.Services;
+using SlimeGarden.Game.Services.Local;
+using static SlimeGarden.Game.Tests.Items.ShopFixture;
+
+namespace SlimeGarden.Game.Tests.Services;
+
+public class LocalAdsTests
+{
+    private sealed record Run(HeadlessHost Host, LocalAdsService Ads)
+    {
+        /// <summary>Plays frames, letting the stand-in deliver its events (on its own thread) before each one.</summary>
+        public void Play(double seconds)
+        {
+            for (var i = 0; i < (int)Math.Round(seconds * Host.FrameRate); i++)
+            {
+                Ads.WaitForEvents();
+                Host.Frame();
+            }
+        }
+
+        public Node Page(string name) => Host.Loop.PersistentRoot.Find("LocalAds")!.Find(name)!;
+    }
+
+    private static Run Start(LocalAdsService ads)
+    {
+        var host = HeadlessHost.Boot(h => new SlimeGardenGame(GamePlatform.Headless(h, GameHarness.ReturningPlayer()) with { Ads = ads }), new FakeClock(GameHarness.Epoch));
+        ads.Attach(host.Loop);
+        var run = new Run(host, ads);
+        run.Play(4);
+        return run;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_rewarded_presentation_pays_only_when_watched_to_the_end_of_its_countdown(bool toTheEnd)
+    {
+        var run = Start(new LocalAdsService(loadDelay: 1));
+        var host = run.Host;
+        var page = run.Page("Rewarded");
+        var countdown = page.Find("Countdown")!.Require<Label>();
+        var earnedOn = -1;
+        AdsReword.rewardedAd!.EarnedReward += _ => earnedOn = Environment.CurrentManagedThreadId;
+        Open(host);
+
+        TapDaily(host);
+        Assert.False(page.IsHidden);
+        Assert.Equal("あと 5 びょう", countdown.Text);
+        run.Play(2);
+        Assert.Equal("あと 3 びょう", countdown.Text);
+        if (!toTheEnd) host.Tap(page.Find("Close")!);
+        run.Play(2.9);
+        Assert.Equal(1, HaveItem.HaveSummon);
+        run.Play(0.3);
+
+        Assert.Equal(toTheEnd ? 2 : 1, HaveItem.HaveSummon);
+        Assert.Equal(toTheEnd, !Shop.DailyMask!.IsHidden);
+        Assert.Equal(toTheEnd, !page.IsHidden);
+        if (toTheEnd)
+        {
+            Assert.Equal(LocalRewardedPlayer.Earned, countdown.Text);
+            Assert.NotEqual(Environment.CurrentManagedThreadId, earnedOn);
+        }
+        run.Play(2.2);
+        Assert.True(page.IsHidden);
+        Assert.True(AdsReword.rewardedAd.IsLoaded);
+    }
+
+    [Fact]
+    public void The_banner_is_a_soft_strip_below_the_menu_and_the_interstitial_covers_the_canvas_until_closed()
+    {
+        var run = Start(new LocalAdsService(loadDelay: 0.5f));
+        var banner = run.Page("Banner");
+        var interstitial = run.Page("Interstitial");
+        var closed = 0;
+        AdsInterstitial.Instance!.OnClosedAd += () => closed++;
+
+        Assert.False(banner.IsHidden);
+        Assert.Equal("広告スペース", banner.Find("Text")!.Require<Label>().Text);
+        Assert.True(CanvasRect.Around(banner.WorldMatrix, banner.Size).Top <= -880);
+        var windows = WindowManager.instance!;
+        for (var i = 0; i < 5; i++)
+        {
+            windows.OpenShop();
+            windows.CloseWindow();
+        }
+        Assert.False(interstitial.IsHidden);
+        Assert.Equal(new CanvasRect(-540, -960, 540, 960), CanvasRect.Around(interstitial.WorldMatrix, interstitial.Size));
+
+        run.Host.Tap(interstitial.Find("Close")!);
+        run.Play(0.1);
+        Assert.True(interstitial.IsHidden);
+        Assert.Equal(1, closed);
+        run.Play(0.6);
+        Assert.True(AdsInterstitial.interstitial!.IsLoaded);
+    }
+
+    [Fact]
+    public void Set_to_fail_it_shows_no_banner_and_the_gift_button_does_nothing()
+    {
+        var run = Start(new LocalAdsService(loadDelay: 0.2f, failLoads: true));
+        Open(run.Host);
+
+        TapDaily(run.Host);
+        run.Play(6);
+
+        Assert.True(run.Page("Banner").IsHidden);
+        Assert.True(run.Page("Rewarded").IsHidden);
+        Assert.Equal(1, HaveItem.HaveSummon);
+        Assert.Contains("info: HandleRewardedAdFailedToLoad event received with message: " + LocalAdsService.FailureText, run.Host.Log.Lines);
+    }
+}

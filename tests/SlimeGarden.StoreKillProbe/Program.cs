@@ -1,0 +1,44 @@
+using System.Globalization;
+using SlimeGarden.Desktop.Save;
+using SlimeGarden.Engine.Hosting;
+
+namespace SlimeGarden.StoreKillProbe;
+
+/// <summary>
+/// A second process for the store's tests, doing what the game does with its save where a test
+/// cannot: run until it is killed, or live in another time zone.
+/// <list type="bullet">
+/// <item><c>count FOLDER</c>: holds the folder's lock, saves HaveCoin = 1, 2, 3 … and HoihoiNow =
+/// HaveCoin / 2 without end, printing each HaveCoin once its saves have returned.</item>
+/// <item><c>local-time FOLDER UTC-TICKS</c>: saves that instant as this zone's local time (Kind Local
+/// under "Local", Kind Unspecified under "Unspecified") and prints the zone's offset in minutes.</item>
+/// </list>
+/// </summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var folder = args[1];
+        using var instance = InstanceLock.Acquire(folder);
+        using var store = SaveRecovery.Open(folder, new ListLog()).Store;
+        switch (args[0])
+        {
+            case "count":
+                for (var coins = 1; ; coins++)
+                {
+                    store.SaveInt("HaveCoin", coins);
+                    store.SaveFloat("HoihoiNow", coins / 2f);
+                    Console.WriteLine(coins);
+                }
+            case "local-time":
+                var instant = new DateTime(long.Parse(args[2], CultureInfo.InvariantCulture), DateTimeKind.Utc);
+                var local = instant.ToLocalTime();
+                store.SaveDateTime("Local", local);
+                store.SaveDateTime("Unspecified", DateTime.SpecifyKind(local, DateTimeKind.Unspecified));
+                Console.WriteLine(TimeZoneInfo.Local.GetUtcOffset(instant).TotalMinutes.ToString(CultureInfo.InvariantCulture));
+                return 0;
+            default:
+                return 2;
+        }
+    }
+}
