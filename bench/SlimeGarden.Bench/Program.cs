@@ -1,4 +1,5 @@
 using System.Globalization;
+using SlimeGarden.Bench.Desktop;
 
 namespace SlimeGarden.Bench;
 
@@ -11,6 +12,8 @@ internal static class Program
     private static readonly Dictionary<string, (string Usage, Func<string[], int> Run)> Commands = new(StringComparer.Ordinal)
     {
         ["field"] = ("field: update cost and allocation of a frame of Home", _ => Field()),
+        ["frame"] = ("frame [screenshot.png]: drawing cost of our renderer against a bare raylib loop (needs a display)", FrameBench.Run),
+        ["startup"] = ("startup [launches]: launch to first frame and peak memory of the game (needs a display)", StartupBench.Run),
         ["soak"] = ("soak [seed] [seconds]: random play with the game's invariants checked", Soak),
         ["checksave"] = ("checksave <data folder>: a killed game's save passes its check and every key reads with its type", SaveAudit.Run),
         ["seedsave"] = ("seedsave <data folder>: the save the kill soak starts from", KillSoakSeed.Run),

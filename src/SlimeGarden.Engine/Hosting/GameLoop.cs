@@ -36,6 +36,7 @@ public sealed class GameLoop
     private readonly ScreenRegistry _screens;
     private double _accumulator;
     private string? _pendingScreen;
+    private Button? _hovered;
 
     public GameLoop(IClock clock, IRandom random, ILog log, IAudio audio, ScreenRegistry screens, AssetLibrary? assets = null)
     {
@@ -109,6 +110,21 @@ public sealed class GameLoop
 
     /// <summary>The pointer target under a canvas point, for hover looks; null when none or swallowed.</summary>
     public IPointerTarget? TargetAt(Vector2 canvas) => PointerRouter.HitTest(_roots, canvas)?.Get<IPointerTarget>();
+
+    /// <summary>
+    /// The mouse rests over a canvas point (null: it left the window). The button under it, and only
+    /// that one, is marked hovered. Returns the target there, for the cursor's look.
+    /// </summary>
+    public IPointerTarget? Hover(Vector2? canvas)
+    {
+        var target = canvas is { } point ? TargetAt(point) : null;
+        var button = target as Button;
+        if (ReferenceEquals(button, _hovered)) return target;
+        if (_hovered is not null) _hovered.IsHovered = false;
+        if (button is not null) button.IsHovered = true;
+        _hovered = button;
+        return target;
+    }
 
     public void RunFrame(double delta, IRenderer? renderer)
     {

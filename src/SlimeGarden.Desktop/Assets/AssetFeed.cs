@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using SlimeGarden.Art;
+using SlimeGarden.Engine.Platform;
+using SlimeGarden.Game.Assets.Sound;
+
+namespace SlimeGarden.Desktop.Assets;
+
+/// <summary>
+/// Generates every picture and synthesizes every clip on worker threads of their own (not the
+/// thread pool, which the font and the first screen need at the same moment), handing each to its
+/// consumer the moment it is done. Pictures are drawn in the order given on all cores but two,
+/// which are left to the main thread and the window; the clips are made one after another on one
+/// thread, since a music track takes some 40 MB while it is made.
+/// </summary>
+internal static class AssetFeed
+{
+    /// <summary>Starts drawing; the task ends once every picture has been handed over.</summary>
+    public static Task StartPictures(PictureSource pictures, Action<PixelImage> deliver, ILog log)
+    {
+        var names = new ConcurrentQueue<string>(pictures.Names);
+        var painters = Math.Min(Math.Max(1, Environment.ProcessorCount - 2), pictures.Names.Count);
+        var work = new Task[painters];
+        for (var i = 0; i < painters; i++)
+            work[i] = Run(() =>
+            {
+                while (names.TryDequeue(out var name)) _ = Make(name, pictures.Draw, deliver, log);
+            });
+        return Task.WhenAll(work);
+    }
+
+    public static void StartSounds(SoundSource sounds, Action<PcmClip> deliver, ILog log) =>
+        _ = Run(() =>
+        {
+            foreach (var name in sounds.Names)
+                if (Make(name, sounds.Make, deliver, log) is { Loops: true })
+                    // A music track leaves some 40 MB of large arrays behind; collected now (in the
+                    // background), the next track reuses that room instead of growing the heap.
+                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        });
+
+    /// <summary>On a thread of its own, not one of the pool's.</summary>
+    private static Task Run(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static T? Make<T>(string name, Func<string, T> make, Action<T> deliver, ILog log) where T : class
+    {
+        try
+        {
+            var made = make(name);
+            deliver(made);
+            return made;
+        }
+        catch (Exception e)
+        {
+            log.Error($"could not make {name}: {e}");
+            return null;
+        }
+    }
+}

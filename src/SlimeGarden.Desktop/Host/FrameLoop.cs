@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Raylib_cs;
+using SlimeGarden.Desktop.Audio;
+using SlimeGarden.Desktop.Input;
+using SlimeGarden.Desktop.Rendering;
+using SlimeGarden.Desktop.Text;
+using SlimeGarden.Desktop.Window;
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Platform;
+
+namespace SlimeGarden.Desktop.Host;
+
+/// <summary>
+/// The window's frames until a quit: input, what has arrived from the workers, one frame of the
+/// game drawn, paced at the rate the game asks for. While the window is minimised, no frames at all.
+/// </summary>
+internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer renderer, GameFont font, TextureStore textures, IDesktopAudio audio, QuitSignals signals, ILog log, bool trace)
+{
+    /// <summary>The share of a frame spent putting arrived pictures (and, apart, clips) into the GPU and sound device.</summary>
+    private static readonly TimeSpan ArrivalBudget = TimeSpan.FromMilliseconds(4);
+
+    private readonly PlayerInput _input = new(loop, log, trace);
+
+    /// <param name="picturesDrawn">Ends when the last picture has been handed over.</param>
+    /// <param name="picturesIn">Work that waits until every picture is on the GPU.</param>
+    public void Run(Task picturesDrawn, Action picturesIn)
+    {
+        var waitingForPictures = true;
+        var clock = Stopwatch.StartNew();
+        var last = 0.0;
+        var screen = loop.ScreenName;
+        window.Show();
+        while (!signals.Requested && !Raylib.WindowShouldClose())
+        {
+            if (Raylib.IsWindowMinimized())
+            {
+                SitOutMinimised();
+                last = clock.Elapsed.TotalSeconds;
+                continue;
+            }
+            window.HandleKeys();
+            window.Pace(loop.TargetFrameRate, loop.VSync);
+            var view = window.View;
+            _input.Poll(view);
+            // The first frame shows the start-up screen as it is; arrivals wait for the second.
+            if (loop.FrameCount > 0)
+            {
+                font.UploadLarge();
+                textures.UploadArrived(ArrivalBudget);
+                audio.LoadArrived(ArrivalBudget);
+            }
+            var now = clock.Elapsed.TotalSeconds;
+            Raylib.BeginDrawing();
+            renderer.BeginFrame(view);
+            loop.RunFrame(now - last, renderer);
+            renderer.EndFrame();
+            Raylib.EndDrawing();
+            last = now;
+
+            if (loop.FrameCount == 1) log.Info($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after launch");
+            if (waitingForPictures && picturesDrawn.IsCompleted && textures.Waiting == 0)
+            {
+                waitingForPictures = false;
+                picturesIn();
+            }
+            if (!ReferenceEquals(screen, loop.ScreenName))
+            {
+                screen = loop.ScreenName;
+                log.Info($"screen {screen}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// While minimised the game is paused, as a phone app in the background: nothing is simulated or
+    /// drawn, the sound is held, and the loop only looks for a restore or a quit ten times a second.
+    /// </summary>
+    private void SitOutMinimised()
+    {
+        log.Info("minimised: paused");
+        loop.Pause(true);
+        audio.Suspend(true);
+        while (Raylib.IsWindowMinimized() && !signals.Requested && !Raylib.WindowShouldClose())
+        {
+            Thread.Sleep(100);
+            Raylib.PollInputEvents();
+        }
+        audio.Suspend(false);
+        loop.Pause(false);
+        log.Info("restored: playing");
+    }
+}

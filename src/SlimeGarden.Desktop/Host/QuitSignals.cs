@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace SlimeGarden.Desktop.Host;
+
+/// <summary>
+/// Turns SIGTERM and Ctrl+C into a quit request that the main loop picks up, so the game's quit
+/// handlers run on the main thread and the save is closed cleanly instead of the process dying.
+/// </summary>
+internal sealed class QuitSignals : IDisposable
+{
+    private readonly PosixSignalRegistration[] _registrations;
+    private volatile bool _requested;
+
+    public QuitSignals()
+    {
+        _registrations = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle), PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle)];
+    }
+
+    public bool Requested => _requested;
+
+    public void Dispose()
+    {
+        foreach (var r in _registrations) r.Dispose();
+    }
+
+    private void Handle(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _requested = true;
+    }
+}

@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace SlimeGarden.Desktop.Text;
+
+/// <summary>
+/// The glyphs of one font size drawn into an atlas image, in memory only: made on a
+/// worker thread while the window opens, then handed to <see cref="GlyphAtlas"/> on the main thread.
+/// The atlas is grey+alpha with grey = alpha: white premultiplied, as every picture is drawn.
+/// </summary>
+internal sealed unsafe class GlyphRaster : IDisposable
+{
+    /// <summary>Empty pixels around every glyph, so bilinear sampling and smaller mipmaps stay clean.</summary>
+    public const int Padding = 4;
+
+    private Image _image;
+
+    private GlyphRaster(int size, Image image, Dictionary<int, Glyph> glyphs)
+    {
+        Size = size;
+        _image = image;
+        Glyphs = glyphs;
+    }
+
+    public int Size { get; }
+    public Image Image => _image;
+    public IReadOnlyDictionary<int, Glyph> Glyphs { get; }
+
+    /// <summary>Rasterizes the codepoints the font has; null when the data is no font the rasterizer reads.</summary>
+    /// <param name="mipmaps">For an atlas that is drawn much smaller than it was made.</param>
+    public static GlyphRaster? Make(byte[] font, int size, int[] codepoints, bool mipmaps)
+    {
+        GlyphInfo* infos;
+        fixed (byte* data = font)
+        fixed (int* wanted = codepoints)
+            infos = Raylib.LoadFontData(data, font.Length, size, wanted, codepoints.Length, FontType.Default);
+        if (infos == null) return null;
+
+        Rectangle* recs = null;
+        var image = Raylib.GenImageFontAtlas(infos, &recs, codepoints.Length, size, Padding, 0);
+        var glyphs = new Dictionary<int, Glyph>(codepoints.Length);
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            var info = infos[i];
+            // A codepoint the font lacks comes back with no picture and no advance.
+            if (info.AdvanceX == 0 && info.Image.Data == null) continue;
+            var r = recs[i];
+            var x = r.X - Padding;
+            var y = r.Y - Padding;
+            var w = r.Width + 2 * Padding;
+            var h = r.Height + 2 * Padding;
+            glyphs[info.Value] = new Glyph(
+                info.OffsetX - Padding, info.OffsetY - Padding, w, h,
+                info.AdvanceX > 0 ? info.AdvanceX : r.Width,
+                x / image.Width, y / image.Height, (x + w) / image.Width, (y + h) / image.Height);
+        }
+        Raylib.UnloadFontData(infos, codepoints.Length);
+        Raylib.MemFree(recs);
+
+        Premultiply(image);
+        if (mipmaps) Raylib.ImageMipmaps(&image);
+        return new GlyphRaster(size, image, glyphs);
+    }
+
+    public void Dispose()
+    {
+        if (_image.Data == null) return;
+        Raylib.UnloadImage(_image);
+        _image = default;
+    }
+
+    /// <summary>The atlas comes as white with coverage in alpha; premultiplied, grey follows alpha.</summary>
+    private static void Premultiply(Image image)
+    {
+        var pixels = new Span<byte>(image.Data, image.Width * image.Height * 2);
+        for (var i = 0; i < pixels.Length; i += 2) pixels[i] = pixels[i + 1];
+    }
+}
