@@ -43,7 +43,7 @@ for ((i = 1; i <= runs && SECONDS < deadline; i++)); do
   t0=$(date +%s.%N)
   while [ -n "$wid" ] && awk -v a="$t0" -v b="$(date +%s.%N)" -v e="$end" 'BEGIN { exit !(b - a < e) }'; do
     case $((RANDOM % 4)) in
-      0) read -r x y <<<"$(at 335 745)" ;;
+      0) read -r x y <<<"$(at 305 745)" ;;
       1) read -r x y <<<"$(at 0 -210)" ;;
       *) read -r x y <<<"$(at $((RANDOM % 1000 - 500)) $((RANDOM % 550 - 157)))" ;;
     esac
