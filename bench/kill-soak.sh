@@ -9,7 +9,8 @@ cd "$(dirname "$0")/.."
 runs=${1:-500}
 minutes=${2:-30}
 
-dotnet build -c Release src/SlimeGarden.Desktop bench/SlimeGarden.Bench -v quiet -nologo >/dev/null
+# The bench references the game, so one build makes both.
+dotnet build -c Release bench/SlimeGarden.Bench -v quiet -nologo >/dev/null
 game="src/SlimeGarden.Desktop/bin/Release/net10.0/SlimeGarden.dll"
 bench="bench/SlimeGarden.Bench/bin/Release/net10.0/SlimeGarden.Bench.dll"
 data=$(mktemp -d)
