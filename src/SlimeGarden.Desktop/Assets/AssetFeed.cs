@@ -8,9 +8,11 @@ namespace SlimeGarden.Desktop.Assets;
 /// <summary>
 /// Generates every picture and synthesizes every clip on worker threads of their own (not the
 /// thread pool, which the font and the first screen need at the same moment), handing each to its
-/// consumer the moment it is done. Pictures are drawn in the order given on all cores but two,
-/// which are left to the main thread and the window; the clips are made one after another on one
-/// thread, since a music track takes some 40 MB while it is made.
+/// consumer the moment it is done. Pictures are drawn in the order given by a few painters (a
+/// quarter of the cores, at most three): more only fight the main thread and each other while the
+/// window opens, and the start-up screen's background then arrives later, not sooner (measured:
+/// 13 painters delay the first frame by ~30 ms and the background by ~80 ms against 3). The clips
+/// are made one after another on one thread, since a music track takes some 40 MB while it is made.
 /// </summary>
 internal static class AssetFeed
 {
@@ -18,7 +20,7 @@ internal static class AssetFeed
     public static Task StartPictures(PictureSource pictures, Action<PixelImage> deliver, ILog log)
     {
         var names = new ConcurrentQueue<string>(pictures.Names);
-        var painters = Math.Min(Math.Max(1, Environment.ProcessorCount - 2), pictures.Names.Count);
+        var painters = Math.Min(Math.Clamp(Environment.ProcessorCount / 4, 1, 3), pictures.Names.Count);
         var work = new Task[painters];
         for (var i = 0; i < painters; i++)
             work[i] = Run(() =>
