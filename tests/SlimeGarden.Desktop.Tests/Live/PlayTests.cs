@@ -60,4 +60,36 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
         Assert.InRange(save.LoadInt("QuietCount", -1), 0, 21);
         Assert.InRange(save.LoadInt("RareCount", -1), 0, 21);
     }
+
+    [Fact]
+    public void The_field_comes_back_after_a_quit_with_the_slimes_of_the_time_away()
+    {
+        using (var seed = OpenSave())
+        {
+            seed.SaveBool("isFirstPlay", true);
+            seed.SaveInt("QuietCount", 5);
+        }
+        Play(seconds: 3);
+        using (var save = OpenSave())
+        {
+            Assert.InRange(save.LoadInt("QuietCount", -1), 5, 6);
+            // Ten minutes away: the test moves the quiet moment back rather than the clock forward.
+            save.SaveDateTime("QuietTime", DateTime.UtcNow.AddMinutes(-10));
+        }
+
+        Play(seconds: 3, shot: "welcome-back");
+
+        using var after = OpenSave();
+        Assert.InRange(after.LoadInt("QuietCount", -1), 15, 16);
+    }
+
+    private void Play(double seconds, string? shot = null)
+    {
+        using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        run.WaitFor("screen Home");
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        if (shot is not null) _screen.Shoot(_screen.FindWindow(), shot);
+        run.Signal(GameRun.Sigterm);
+        Assert.Equal(0, run.WaitForExit());
+    }
 }
