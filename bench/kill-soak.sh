@@ -9,7 +9,8 @@ cd "$(dirname "$0")/.."
 runs=${1:-500}
 minutes=${2:-30}
 
-dotnet build -c Release src/SlimeGarden.Desktop bench/SlimeGarden.Bench -v quiet -nologo >/dev/null
+# The bench references the game, so one build makes both.
+dotnet build -c Release bench/SlimeGarden.Bench -v quiet -nologo >/dev/null
 game="src/SlimeGarden.Desktop/bin/Release/net10.0/SlimeGarden.dll"
 bench="bench/SlimeGarden.Bench/bin/Release/net10.0/SlimeGarden.Bench.dll"
 data=$(mktemp -d)
@@ -43,7 +44,7 @@ for ((i = 1; i <= runs && SECONDS < deadline; i++)); do
   t0=$(date +%s.%N)
   while [ -n "$wid" ] && awk -v a="$t0" -v b="$(date +%s.%N)" -v e="$end" 'BEGIN { exit !(b - a < e) }'; do
     case $((RANDOM % 4)) in
-      0) read -r x y <<<"$(at 335 745)" ;;
+      0) read -r x y <<<"$(at 305 745)" ;;
       1) read -r x y <<<"$(at 0 -210)" ;;
       *) read -r x y <<<"$(at $((RANDOM % 1000 - 500)) $((RANDOM % 550 - 157)))" ;;
     esac

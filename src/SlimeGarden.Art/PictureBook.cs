@@ -1,9 +1,11 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 using SlimeGarden.Art.Effects;
+using SlimeGarden.Art.Forms;
 using SlimeGarden.Art.Scenery;
 using SlimeGarden.Art.Slimes;
 using SlimeGarden.Art.Ui;
+using SlimeGarden.Art.Windows;
 
 namespace SlimeGarden.Art;
 
@@ -17,11 +19,14 @@ public static class PictureBook
     [
         .. StartScreenArt.Pictures,
         .. AreaArt.Pictures,
+        .. BackdropArt.Pictures,
         .. WildSlimeArt.Pictures,
         .. FormArt.Pictures,
         .. EffectArt.Pictures,
         .. IconArt.Pictures,
         .. HudArt.Pictures,
+        .. ShopArt.Pictures,
+        .. WindowArt.Pictures,
     ];
 
     private static readonly Dictionary<string, Picture> byName = pictures.ToDictionary(p => p.Name);

@@ -19,7 +19,8 @@ internal static class EffectArt
         .. SpriteNames.DefeatBurst.Select((name, frame) => Picture.Sprite(name, canvas => Burst(canvas, frame))),
     ];
 
-    private static void MagicCircle(SKCanvas canvas)
+    /// <summary>The rune circle on the 256 design canvas, within a radius of 116 round its centre.</summary>
+    public static void MagicCircle(SKCanvas canvas)
     {
         canvas.Disc(C, C, 116, Shade.Radial(C, C, 116, new SKColor(120, 200, 255, 30), new SKColor(80, 160, 255, 70), new SKColor(80, 160, 255, 0)));
         using var lines = new SKPath();

@@ -137,17 +137,10 @@ internal static class Shapes
 
     public static SKPath Closed(IReadOnlyList<SKPoint> points)
     {
-        var path = Open(points);
-        path.Close();
-        return path;
-    }
-
-    /// <summary>A polyline through <paramref name="points"/>, left open for stroking.</summary>
-    public static SKPath Open(IReadOnlyList<SKPoint> points)
-    {
         var path = new SKPath();
         path.MoveTo(points[0]);
         for (int i = 1; i < points.Count; i++) path.LineTo(points[i]);
+        path.Close();
         return path;
     }
 

@@ -38,8 +38,8 @@ internal static class MeadowScene
         canvas.Bands(ground, top, Area.Height, [far, middle, near], [0, 0.4f, 1]);
     }
 
-    /// <summary>A round flowering bush standing in a bottom corner.</summary>
-    private static void Bush(SKCanvas canvas, float x, float y, float scale)
+    /// <summary>A round flowering bush, about 320 × 220 at scale 1, standing on (x, y).</summary>
+    public static void Bush(SKCanvas canvas, float x, float y, float scale)
     {
         SKColor leaf = new(88, 172, 76);
         using var bush = Shapes.Circle(x, y - 70 * scale, 90 * scale);

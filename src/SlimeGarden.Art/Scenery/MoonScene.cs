@@ -62,7 +62,7 @@ internal static class MoonScene
         canvas.Fill(head, new SKColor(255, 252, 230));
     }
 
-    private static void GlowFlower(SKCanvas canvas, float x, float y, float r)
+    public static void GlowFlower(SKCanvas canvas, float x, float y, float r)
     {
         canvas.Disc(x, y, r * 3, Shade.Glow(x, y, r * 3, new SKColor(140, 200, 255, 110)));
         using var stalk = Shapes.Segment(new SKPoint(x, y), new SKPoint(x - r * 0.3f, y + r * 1.2f), new SKPoint(x, y + r * 2.2f));
@@ -70,7 +70,7 @@ internal static class MoonScene
         Flora.Flower(canvas, x, y, r, new SKColor(190, 226, 255));
     }
 
-    private static void Firefly(SKCanvas canvas, float x, float y, float r)
+    public static void Firefly(SKCanvas canvas, float x, float y, float r)
     {
         canvas.Disc(x, y, r * 5, Shade.Glow(x, y, r * 5, new SKColor(220, 255, 140, 120)));
         canvas.Disc(x, y, r, new SKColor(250, 255, 200));

@@ -113,8 +113,4 @@ internal static class SeaParts
         canvas.Line(gloss, new SKColor(255, 255, 255, 200), r * 0.08f);
         canvas.Restore();
     }
-
-    private static SKPoint Bezier(SKPoint a, SKPoint b, SKPoint c, float t) => new(
-        (1 - t) * (1 - t) * a.X + 2 * (1 - t) * t * b.X + t * t * c.X,
-        (1 - t) * (1 - t) * a.Y + 2 * (1 - t) * t * b.Y + t * t * c.Y);
 }

@@ -13,54 +13,13 @@ internal static class Face
     private static readonly SKColor Tongue = new(240, 110, 130);
 
     /// <summary>The whole face centred between the eyes at (<paramref name="x"/>, <paramref name="y"/>); scale 1 fits a 190-wide slime.</summary>
-    public static void Cute(SKCanvas canvas, float x, float y, float scale = 1, float spread = 1)
+    public static void Cute(SKCanvas canvas, float x, float y, float scale = 1)
     {
-        float dx = 35 * scale * spread;
-        Cheeks(canvas, x, y + 16 * scale, 54 * scale * spread, scale);
+        float dx = 35 * scale;
+        Cheeks(canvas, x, y + 16 * scale, 54 * scale, scale);
         Eye(canvas, x - dx, y, 12 * scale, 15.5f * scale);
         Eye(canvas, x + dx, y, 12 * scale, 15.5f * scale);
         Smile(canvas, x, y + 14 * scale, 12 * scale);
-    }
-
-    /// <summary>Eyes shut in bliss or sleep: two downward arcs, with blush and a tiny mouth.</summary>
-    public static void Content(SKCanvas canvas, float x, float y, float scale = 1)
-    {
-        float dx = 35 * scale;
-        Cheeks(canvas, x, y + 14 * scale, 54 * scale, scale);
-        for (int side = -1; side <= 1; side += 2)
-        {
-            using var lid = Shapes.Arc(x + side * dx, y - 3 * scale, 11 * scale, 9 * scale, 20, 140);
-            canvas.Line(lid, EyeTop, 4.5f * scale);
-        }
-        using var mouth = Shapes.Arc(x, y + 10 * scale, 6 * scale, 5 * scale, 20, 140);
-        canvas.Line(mouth, MouthDark, 3.5f * scale);
-    }
-
-    /// <summary>The sinister look: heavy lids over glinting eyes and a wide grin with one fang.</summary>
-    public static void Sinister(SKCanvas canvas, float x, float y, SKColor glint, float scale = 1)
-    {
-        float dx = 36 * scale;
-        for (int side = -1; side <= 1; side += 2)
-        {
-            float ex = x + side * dx;
-            using var eye = new SKPath();
-            // The lid slants down towards the middle, the lower rim is round.
-            eye.MoveTo(ex - 14 * scale, y - (side < 0 ? 8 : 2) * scale);
-            eye.LineTo(ex + 14 * scale, y - (side < 0 ? 2 : 8) * scale);
-            eye.QuadTo(ex + 12 * scale, y + 14 * scale, ex, y + 14 * scale);
-            eye.QuadTo(ex - 12 * scale, y + 14 * scale, ex - 14 * scale, y - (side < 0 ? 8 : 2) * scale);
-            eye.Close();
-            canvas.Fill(eye, EyeTop);
-            canvas.Disc(ex + side * 3 * scale, y + 5 * scale, 4.5f * scale, glint);
-        }
-        using var grin = new SKPath();
-        grin.MoveTo(x - 26 * scale, y + 18 * scale);
-        grin.QuadTo(x, y + 26 * scale, x + 26 * scale, y + 14 * scale);
-        grin.QuadTo(x + 6 * scale, y + 48 * scale, x - 26 * scale, y + 18 * scale);
-        grin.Close();
-        canvas.Fill(grin, MouthDark);
-        using var fang = Shapes.Closed([new(x + 6 * scale, y + 24 * scale), new(x + 14 * scale, y + 22 * scale), new(x + 10 * scale, y + 31 * scale)]);
-        canvas.Fill(fang, SKColors.White);
     }
 
     public static void Eye(SKCanvas canvas, float x, float y, float rx, float ry)

@@ -123,7 +123,7 @@ internal static class Headgear
     }
 
     /// <summary>A round jewel with a white glint.</summary>
-    public static void Jewel(SKCanvas canvas, float x, float y, float r, SKColor color)
+    private static void Jewel(SKCanvas canvas, float x, float y, float r, SKColor color)
     {
         canvas.Disc(x, y, r, Shade.Radial(x - r * 0.3f, y - r * 0.3f, r * 1.3f, Tone.Lighter(color, 0.5f), color, Tone.Darker(color, 0.35f)));
         canvas.Ring(x, y, r, Tone.Darker(color, 0.5f), Math.Max(1.5f, r * 0.18f));

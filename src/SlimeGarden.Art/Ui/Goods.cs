@@ -130,7 +130,8 @@ internal static class Goods
         Bow(canvas, C, C - 86, new SKColor(240, 70, 90));
     }
 
-    private static void Bow(SKCanvas canvas, float x, float y, SKColor color)
+    /// <summary>A ribbon bow tied at (x, y), its two loops about 120 wide.</summary>
+    public static void Bow(SKCanvas canvas, float x, float y, SKColor color)
     {
         SKColor edge = Tone.Darker(color, 0.45f);
         foreach (float side in new[] { -1f, 1f })

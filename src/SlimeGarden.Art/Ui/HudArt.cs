@@ -1,10 +1,11 @@
 using SkiaSharp;
+using SlimeGarden.Art.Effects;
 using SlimeGarden.Art.Kit;
 using SlimeGarden.Game.Assets;
 
 namespace SlimeGarden.Art.Ui;
 
-/// <summary>HUD pieces in the same soft jelly style: counter panel, round item button, "NEW" badge, button, window.</summary>
+/// <summary>HUD pieces in the same soft jelly style: counter panel, round item button, "NEW" badge, bonus button, button, window.</summary>
 internal static class HudArt
 {
     private static readonly SKColor Cream = new(255, 251, 244);
@@ -16,6 +17,7 @@ internal static class HudArt
         new(SpriteNames.CounterPanel, 360, 104, CounterPanel),
         new(SpriteNames.ItemButton, 200, 200, ItemButton),
         new(SpriteNames.NewBadge, 132, 68, NewBadge),
+        Picture.Sprite(SpriteNames.BonusButton, BonusButton),
         new(SpriteNames.Button, 420, 148, Button),
         new(SpriteNames.WindowPanel, 840, 1040, WindowPanel),
     ];
@@ -65,6 +67,27 @@ internal static class HudArt
         letters.MoveTo(80, top); letters.LineTo(86, bottom); letters.LineTo(92, top + 8); letters.LineTo(98, bottom); letters.LineTo(104, top);
         canvas.Line(letters, new SKColor(170, 30, 60), 8);
         canvas.Line(letters, SKColors.White, 5);
+    }
+
+    /// <summary>The bonus summon: a night-blue disc in a golden rim holding the rune circle, a big sparkle in its middle.</summary>
+    private static void BonusButton(SKCanvas canvas)
+    {
+        const float c = Picture.DesignSize / 2, r = 112;
+        canvas.Disc(c, c + 6, r, new SKColor(150, 90, 20));
+        canvas.Disc(c, c, r, Shade.Radial(c - 30, c - 36, r * 1.5f, new SKColor(255, 240, 160), new SKColor(255, 196, 60), new SKColor(214, 130, 24)));
+        canvas.Disc(c, c, r - 14, Shade.Radial(c, c - 20, r, new SKColor(90, 100, 220), new SKColor(40, 40, 140), new SKColor(24, 20, 80)));
+        canvas.Save();
+        canvas.Scale(0.8f, 0.8f, c, c);
+        EffectArt.MagicCircle(canvas);
+        canvas.Restore();
+        Glitter.Sparkle(canvas, c, c, 44);
+        Glitter.Sparkle(canvas, c + 50, c - 46, 14);
+        Glitter.Sparkle(canvas, c - 52, c + 40, 10);
+        canvas.Save();
+        canvas.Scale(1, 0.5f, c, c - r * 0.6f);
+        canvas.Disc(c, c - r * 0.6f, r * 0.62f, Shade.Vertical(c - r * 1.2f, c, SKColors.White.WithAlpha(130), SKColors.White.WithAlpha(0)));
+        canvas.Restore();
+        canvas.Ring(c, c + 3, r + 2, new SKColor(130, 74, 20), 5);
     }
 
     /// <summary>A green jelly button standing on a deeper lip; the game writes its label on top.</summary>

@@ -24,7 +24,8 @@ internal static class DesktopHost
     public const int ExitNoDisplay = 2;
     public const int ExitNoFont = 3;
 
-    public static int Run(IGame game, ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, IDisposable? store = null)
+    /// <param name="attach">Called with the loop before the first screen is built: the stand-in services draw their pages in it.</param>
+    public static int Run(IGame game, ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, IDisposable? store = null, Action<GameLoop>? attach = null)
     {
         if (DisplayCheck.Problem() is { } problem)
         {
@@ -36,7 +37,7 @@ internal static class DesktopHost
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
         // The picture workers, the sound device and the game's objects need no window: they get going while it opens.
-        var starting = Task.Run(() => StartGame(game, assets, textures, pictures, log));
+        var starting = Task.Run(() => StartGame(game, assets, textures, pictures, log, attach));
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
         var settingsPath = Path.Combine(options.DataFolder, WindowSettings.FileName);
         var window = GameWindow.Open(WindowSettings.Load(settingsPath, log));
@@ -64,7 +65,7 @@ internal static class DesktopHost
     }
 
     /// <summary>Sets the workers drawing pictures going, opens the sound device and builds the first screen.</summary>
-    private static (GameLoop Loop, IDesktopAudio Audio, Task PicturesDrawn) StartGame(IGame game, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log)
+    private static (GameLoop Loop, IDesktopAudio Audio, Task PicturesDrawn) StartGame(IGame game, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log, Action<GameLoop>? attach)
     {
         var picturesDrawn = AssetFeed.StartPictures(pictures, textures.Add, log);
         var audio = RaylibAudio.Open(assets, log);
@@ -72,6 +73,7 @@ internal static class DesktopHost
         var screens = new ScreenRegistry();
         game.AddScreens(screens);
         var loop = new GameLoop(new SystemClock(), new SystemRandom(), log, audio, screens, assets);
+        attach?.Invoke(loop);
         loop.LoadScreenNow(game.FirstScreen);
         return (loop, audio, picturesDrawn);
     }

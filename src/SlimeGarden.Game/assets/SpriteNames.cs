@@ -1,3 +1,5 @@
+using SlimeGarden.Game.Collection;
+
 namespace SlimeGarden.Game.Assets;
 
 /// <summary>
@@ -152,18 +154,16 @@ public static class SpriteNames
 
     private static readonly string[] wildSlime = Frames("wild", WildKindCount);
 
+    /// <summary>Frame 0 (A, standing) or 1 (B, squashed) of a wild slime kind 0..9.</summary>
     public static string WildSlime(int kind, int frame) => wildSlime[kind * SlimeFrameCount + frame];
 
+    private static readonly string[] playerForm = Frames("form", DictionariManager.FormCount);
+
     /// <summary>
-    /// The player's slime through its fifteen forms: egg, triangle, bun face, crown of three, floating eye,
-    /// schoolchild, long-haired horror, pearl, world-tree god, frilly girl, fire, mermaid, broom witch,
-    /// poison, moon-and-stars witch.
+    /// Frame 0 (standing) or 1 (the pose it alternates with) of the player's slime in form 0..14: egg,
+    /// triangle, bun face, crown of three, floating eye, schoolchild, long-haired horror, pearl, world-tree
+    /// god, frilly girl, fire, mermaid, broom witch, poison, moon-and-stars witch.
     /// </summary>
-    public const int PlayerFormCount = 15;
-
-    private static readonly string[] playerForm = Frames("form", PlayerFormCount);
-
-    /// <summary>Frame 0 (standing) or 1 (the pose it alternates with) of the player's slime in a form.</summary>
     public static string SlimeForm(int form, int frame) => playerForm[form * SlimeFrameCount + frame];
 
     private static string[] Frames(string prefix, int count) =>

@@ -3,19 +3,23 @@ using SlimeGarden.Game.Core;
 
 namespace SlimeGarden.Game.Screens;
 
-/// <summary>Grows the loading bar's fill with the loader's progress.</summary>
+/// <summary>Uncovers the loading bar's fill from the left with the loader's progress.</summary>
 internal sealed class LoadingBar : Behaviour
 {
     public SaveLoad? Loader { get; init; }
+
+    /// <summary>The clip over the fill: it widens from the fill's left edge.</summary>
+    public Node? Reveal { get; init; }
     public Node? Fill { get; init; }
 
     protected override void Update()
     {
-        if (Loader is null || Fill is null) return;
+        if (Loader is null || Reveal is null || Fill is null) return;
         var done = (float)Loader.Loaded / SaveKeys.All.Count;
-        var width = Fill.Size.X;
-        Fill.LocalScale = Fill.LocalScale with { X = done };
-        // Keep the fill's left edge in place while it grows.
-        Fill.LocalX = -width / 2 * (1 - done);
+        var width = Fill.Size.X * done;
+        Reveal.Size = Reveal.Size with { X = width };
+        Reveal.LocalX = (width - Fill.Size.X) / 2;
+        // The fill stays put while its clip moves.
+        Fill.LocalX = -Reveal.LocalX;
     }
 }

@@ -2,10 +2,18 @@ using SlimeGarden.Art;
 
 namespace SlimeGarden.Desktop.Tests.Art;
 
-/// <summary>Draws the whole book once for all picture tests; drawing it is the slow part.</summary>
+/// <summary>Draws the whole book once for all picture tests, in parallel as the game does; drawing it is the slow part.</summary>
 public sealed class DrawnPictures
 {
-    public IReadOnlyList<PixelImage> All { get; } = PictureBook.DrawAll();
+    private readonly Dictionary<string, PixelImage> byName;
 
-    public PixelImage this[string name] => All.Single(p => p.Name == name);
+    public DrawnPictures()
+    {
+        All = PictureBook.DrawAll();
+        byName = All.ToDictionary(p => p.Name);
+    }
+
+    public IReadOnlyList<PixelImage> All { get; }
+
+    public PixelImage this[string name] => byName[name];
 }

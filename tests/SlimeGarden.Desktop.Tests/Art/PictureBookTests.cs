@@ -1,6 +1,7 @@
 using System.Reflection;
 using SlimeGarden.Art;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Collection;
 
 namespace SlimeGarden.Desktop.Tests.Art;
 
@@ -8,11 +9,14 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
 {
     private static readonly string[] FullScreen = [SpriteNames.StartBackground, .. SpriteNames.AreaBackground];
 
-    /// <summary>Pictures meant to be stretched edge to edge.</summary>
-    private static readonly string[] EdgeToEdge = [.. FullScreen, SpriteNames.White];
+    /// <summary>Opaque paintings: the full-screen ones and the scenes inside the book's explanation window.</summary>
+    private static readonly string[] Opaque = [.. FullScreen, .. SpriteNames.BookBackground];
+
+    /// <summary>Pictures meant to be shown edge to edge or framed by something else; every other one keeps its border clear.</summary>
+    private static readonly string[] EdgeToEdge = [.. Opaque, SpriteNames.White];
 
     private static readonly string[] WildKinds = [.. Enumerable.Range(0, SpriteNames.WildKindCount).Select(k => SpriteNames.WildSlime(k, 0))];
-    private static readonly string[] PlayerForms = [.. Enumerable.Range(0, SpriteNames.PlayerFormCount).Select(f => SpriteNames.SlimeForm(f, 0))];
+    private static readonly string[] PlayerForms = [.. Enumerable.Range(0, DictionariManager.FormCount).Select(f => SpriteNames.SlimeForm(f, 0))];
 
     /// <summary>Frame A and frame B of every slime, wild and the player's.</summary>
     public static TheoryData<string, string> SlimeFrames
@@ -21,33 +25,77 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
         {
             var frames = new TheoryData<string, string>();
             for (int kind = 0; kind < SpriteNames.WildKindCount; kind++) frames.Add(SpriteNames.WildSlime(kind, 0), SpriteNames.WildSlime(kind, 1));
-            for (int form = 0; form < SpriteNames.PlayerFormCount; form++) frames.Add(SpriteNames.SlimeForm(form, 0), SpriteNames.SlimeForm(form, 1));
+            for (int form = 0; form < DictionariManager.FormCount; form++) frames.Add(SpriteNames.SlimeForm(form, 0), SpriteNames.SlimeForm(form, 1));
             return frames;
         }
     }
 
-    [Fact]
-    public void Every_name_the_game_uses_is_drawn_at_its_size()
+    /// <summary>The size of every picture, as the screens were laid out for it: a change stretches or blurs it on screen.</summary>
+    public static TheoryData<string, int, int> Sizes()
     {
-        Assert.Equal(PictureBook.Names, drawn.All.Select(p => p.Name));
-        Assert.Subset(PictureBook.Names.ToHashSet(), GameSpriteNames().ToHashSet());
-        Assert.All(drawn.All, p => Assert.Equal(p.Width * p.Height * 4, p.Pixels.Length));
-        Assert.All(FullScreen, name => Assert.Equal((1080, 1920), Size(drawn[name])));
-        Assert.All(SlimeFrames, pair => Assert.Equal((256, 256), Size(drawn[(string)pair[1]])));
+        var sizes = new TheoryData<string, int, int>();
+        void Add(int width, int height, params IEnumerable<string> names)
+        {
+            foreach (var name in names) sizes.Add(name, width, height);
+        }
+        Add(1080, 1920, FullScreen);
+        Add(768, 540, SpriteNames.StartLogo);
+        Add(720, 88, SpriteNames.LoadingBarFrame);
+        Add(696, 64, SpriteNames.LoadingBarFill);
+        Add(16, 16, SpriteNames.White);
+        Add(1080, 640, SpriteNames.AreaBackdrop);
+        Add(256, 256, [.. SlimeFrames.SelectMany(pair => pair.Select(name => (string)name)), .. SpriteNames.DefeatBurst, .. SpriteNames.CoinPack,
+            SpriteNames.NotOpen, SpriteNames.EvolveBurst, SpriteNames.MagicCircle, SpriteNames.BonusButton, SpriteNames.DailyGift]);
+        Add(128, 128, [.. SpriteNames.CounterIcon, .. SpriteNames.ItemIcon, .. SpriteNames.Pickup, .. SpriteNames.DrinkIcon,
+            SpriteNames.SapIcon, SpriteNames.AdMark, SpriteNames.StarOn, SpriteNames.StarOff, SpriteNames.Sparkle]);
+        Add(360, 104, SpriteNames.CounterPanel);
+        Add(200, 200, SpriteNames.ItemButton);
+        Add(132, 68, SpriteNames.NewBadge);
+        Add(420, 148, SpriteNames.Button);
+        Add(840, 1040, SpriteNames.WindowPanel);
+        Add(450, 410, SpriteNames.CarePanel);
+        Add(420, 316, SpriteNames.Dialog);
+        Add(340, 100, SpriteNames.LevelUpPopup, SpriteNames.EvolvePopup, SpriteNames.ShortPopup);
+        Add(240, 68, SpriteNames.CareLevelUp, SpriteNames.CareToEgg);
+        Add(188, 68, SpriteNames.CareEvolve);
+        Add(96, 96, SpriteNames.CareReturn, SpriteNames.AreaCursor, SpriteNames.AreaLock, SpriteNames.SliderHandle);
+        Add(270, 200, SpriteNames.BookCell);
+        Add(180, 180, SpriteNames.Lock);
+        Add(465, 565, SpriteNames.BookExplainFrame);
+        Add(512, 268, SpriteNames.BookBackground);
+        Add(512, 112, SpriteNames.AreaButton);
+        Add(320, 44, SpriteNames.SliderTrack);
+        Add(450, 85, SpriteNames.ShopRow);
+        return sizes;
     }
+
+    [Fact]
+    public void Every_name_the_game_uses_is_drawn_once_in_order_at_a_listed_size()
+    {
+        Assert.Equal(PictureBook.Names.Count, PictureBook.Names.Distinct().Count());
+        Assert.Equal(PictureBook.Names, drawn.All.Select(p => p.Name));
+        Assert.Empty(GameSpriteNames().Except(PictureBook.Names));
+        Assert.Empty(PictureBook.Names.Except(Sizes().Select(row => (string)row[0])));
+        Assert.All(drawn.All, p => Assert.Equal(p.Width * p.Height * 4, p.Pixels.Length));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_picture_is_drawn_at_the_size_its_screen_expects(string name, int width, int height) =>
+        Assert.Equal((width, height), (drawn[name].Width, drawn[name].Height));
 
     [Fact]
     public void A_picture_drawn_alone_equals_the_one_drawn_among_all_in_parallel()
     {
-        foreach (var name in new[] { SpriteNames.AreaBackground[0], SpriteNames.WildSlime(9, 1) })
+        foreach (var name in new[] { SpriteNames.AreaBackground[0], SpriteNames.WildSlime(9, 1), SpriteNames.SlimeForm(14, 1) })
             Assert.Equal(drawn[name].Pixels, PictureBook.Draw(name).Pixels);
         Assert.Throws<ArgumentException>(() => PictureBook.Draw("no/such-picture"));
     }
 
     [Fact]
-    public void Backgrounds_are_opaque()
+    public void Paintings_are_opaque()
     {
-        foreach (var name in FullScreen)
+        foreach (var name in Opaque)
         {
             var image = drawn[name];
             for (int i = 3; i < image.Pixels.Length; i += 4)
@@ -99,18 +147,19 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
 
     [Theory]
     [MemberData(nameof(SlimeFrames))]
-    public void A_slime_squashes_wider_and_lower_in_frame_b(string frameA, string frameB)
+    public void A_slime_lands_wider_lower_and_flatter_in_frame_b(string frameA, string frameB)
     {
         var a = PixelFacts.OpaqueBox(drawn[frameA]);
         var b = PixelFacts.OpaqueBox(drawn[frameB]);
         Assert.True(b.Right - b.Left > a.Right - a.Left, $"frame B is not wider: {a} vs {b}");
         Assert.True(b.Top > a.Top, $"frame B is not lower: {a} vs {b}");
+        Assert.True(b.Bottom - b.Top < a.Bottom - a.Top, $"frame B is not flatter: {a} vs {b}");
     }
 
     [Fact]
-    public void Kinds_and_forms_look_different_from_each_other()
+    public void Pictures_of_one_set_look_different_from_each_other()
     {
-        foreach (var names in new[] { WildKinds, PlayerForms })
+        foreach (var names in new[] { WildKinds, PlayerForms, SpriteNames.BookBackground, SpriteNames.AreaBackdrop })
         {
             var images = names.Select(name => drawn[name]).ToList();
             for (int i = 0; i < images.Count; i++)
@@ -118,8 +167,6 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
                     Assert.True(PixelFacts.ChangedShare(images[i], images[j]) > 0.05, $"{images[i].Name} and {images[j].Name} look alike");
         }
     }
-
-    private static (int, int) Size(PixelImage image) => (image.Width, image.Height);
 
     /// <summary>Every picture name the game can ask for: the constants, the tables and the per-kind names.</summary>
     private static IEnumerable<string> GameSpriteNames()

@@ -11,7 +11,7 @@ namespace SlimeGarden.Game.Screens.Setup;
 internal static class HudSetup
 {
     private static readonly float[] CounterX = [-405, -135, 135, 405];
-    private static readonly float[] ItemX = [190, 335, 480];
+    private static readonly float[] ItemX = [170, 305, 440];
     private const float CounterY = 880;
     private const float ItemY = 745;
 

@@ -25,9 +25,12 @@ internal static class StartScreenSetup
         Ui.Label(root, "Subtitle", "Slime Garden", new Vector2(0, -360), new Vector2(1000, 80), 56, Palette.Ink);
 
         var loader = root.Child("SaveLoad").Add<SaveLoad>();
-        var bar = Ui.Image(root, "LoadingFrame", sprites.Sprite(SpriteNames.LoadingBarFrame), new Vector2(0, -620), new Vector2(760, 72)).Node;
-        var fill = Ui.Image(bar, "LoadingFill", sprites.Sprite(SpriteNames.LoadingBarFill), Vector2.Zero, new Vector2(720, 44)).Node;
-        bar.Add(new LoadingBar { Loader = loader, Fill = fill });
+        var bar = Ui.Image(root, "LoadingFrame", sprites.Sprite(SpriteNames.LoadingBarFrame), new Vector2(0, -620), new Vector2(720, 88)).Node;
+        // The fill is uncovered from the left through a clip, so its rounded ends keep their shape.
+        var reveal = Ui.Panel(bar, "LoadingReveal", Vector2.Zero, new Vector2(0, 64));
+        reveal.Add<ClipArea>();
+        var fill = Ui.Image(reveal, "LoadingFill", sprites.Sprite(SpriteNames.LoadingBarFill), Vector2.Zero, new Vector2(696, 64)).Node;
+        bar.Add(new LoadingBar { Loader = loader, Reveal = reveal, Fill = fill });
         Ui.Label(root, "LoadingText", "よみこみ中…", new Vector2(0, -700), new Vector2(800, 60), 44, Palette.Ink);
 
         if (notice is not null) AddNotice(root, loop, loader, notice);
