@@ -13,9 +13,9 @@ namespace SlimeGarden.Game.Screens.Setup;
 /// </summary>
 internal static class FieldSetup
 {
-    /// <summary>Canvas height of the clip's centre and its size: the field runs from y −260 to 760.</summary>
-    private const float ClipCentreY = 250;
-    private static readonly Vector2 ClipSize = new(1080, 1020);
+    /// <summary>Canvas height of the clip's centre and its size: the field runs from y −260 to 700.</summary>
+    private const float ClipCentreY = 220;
+    private static readonly Vector2 ClipSize = new(1080, 960);
 
     /// <summary>
     /// Where the field panel's origin sits on the canvas: the spawn band (473..1023) lands at −157..393,

@@ -1,0 +1,95 @@
+using SlimeGarden.Desktop.Save;
+using SlimeGarden.Engine.Hosting;
+
+namespace SlimeGarden.Desktop.Tests.Live;
+
+/// <summary>Playing the real game in its window: what a player's clicks leave in the save on disk.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class PlayTests(XvfbDisplay display) : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("slimegarden-play-");
+    private readonly Screen _screen = new(display.Name);
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    /// <summary>Window pixels of a canvas point (origin at the centre, y up) at the default 540 × 960.</summary>
+    private static (int X, int Y) At(float x, float y) => ((int)(270 + x / 2), (int)(480 - y / 2));
+
+    private SqliteSaveStore OpenSave() => SqliteSaveStore.Open(Path.Combine(_data.FullName, SqliteSaveStore.FileName), new ListLog());
+
+    [Fact]
+    public void Clicks_summon_slimes_and_defeat_them_and_a_quit_signal_leaves_its_keys_on_disk()
+    {
+        // A returning player who has used the summon item before: no tutorial over the field.
+        using (var seed = OpenSave())
+        {
+            seed.SaveBool("isFirstPlay", true);
+            seed.SaveBool("Item0First", true);
+        }
+        using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        run.WaitFor("screen Home");
+        var window = _screen.FindWindow();
+        Thread.Sleep(2500);
+
+        // The summon item's button, then the item window's use button: the field fills up.
+        var (bx, by) = At(170, 745);
+        _screen.Click(window, bx, by);
+        Thread.Sleep(400);
+        var (ux, uy) = At(0, -210);
+        _screen.Click(window, ux, uy);
+        Thread.Sleep(5500);
+
+        // Sweep the field where slimes stand; those grown in are defeated.
+        for (var y = -140f; y <= 380; y += 65)
+            for (var x = -480f; x <= 480; x += 80)
+            {
+                var (px, py) = At(x, y);
+                _screen.Click(window, px, py);
+            }
+        Thread.Sleep(1500);
+        _screen.Shoot(window, "field-after-sweep");
+        run.Signal(GameRun.Sigterm);
+        Assert.Equal(0, run.WaitForExit());
+
+        using var save = OpenSave();
+        Assert.True(save.LoadInt("defeatSlimeCount", 0) > 0, "no slime was defeated");
+        Assert.Equal(0, save.LoadInt("HaveSummon", -1));
+        Assert.True(save.LoadInt("HaveProtein", 0) > 0);
+        var quiet = save.LoadDateTime("QuietTime", DateTime.MinValue);
+        Assert.InRange(DateTime.UtcNow - quiet, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+        Assert.InRange(save.LoadInt("QuietCount", -1), 0, 21);
+        Assert.InRange(save.LoadInt("RareCount", -1), 0, 21);
+    }
+
+    [Fact]
+    public void The_field_comes_back_after_a_quit_with_the_slimes_of_the_time_away()
+    {
+        using (var seed = OpenSave())
+        {
+            seed.SaveBool("isFirstPlay", true);
+            seed.SaveInt("QuietCount", 5);
+        }
+        Play(seconds: 3);
+        using (var save = OpenSave())
+        {
+            Assert.InRange(save.LoadInt("QuietCount", -1), 5, 6);
+            // Ten minutes away: the test moves the quiet moment back rather than the clock forward.
+            save.SaveDateTime("QuietTime", DateTime.UtcNow.AddMinutes(-10));
+        }
+
+        Play(seconds: 3, shot: "welcome-back");
+
+        using var after = OpenSave();
+        Assert.InRange(after.LoadInt("QuietCount", -1), 15, 16);
+    }
+
+    private void Play(double seconds, string? shot = null)
+    {
+        using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        run.WaitFor("screen Home");
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        if (shot is not null) _screen.Shoot(_screen.FindWindow(), shot);
+        run.Signal(GameRun.Sigterm);
+        Assert.Equal(0, run.WaitForExit());
+    }
+}
