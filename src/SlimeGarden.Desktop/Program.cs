@@ -29,18 +29,21 @@ internal static class Program
         using (instance)
         using (var log = new FileLog(options.DataFolder))
         {
-            var save = SaveRecovery.Open(options.DataFolder, log);
-            var account = LocalServices.Create(options.DataFolder, log);
-            var review = new LocalReviewFlow();
-            var ads = new LocalAdsService();
-            var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads);
             var pictures = new PictureSource(PictureBook.Names, PictureBook.Draw);
             var sounds = new SoundSource(SoundBook.Names, SoundBook.Make);
-            return DesktopHost.Run(new SlimeGardenGame(platform, save.Notice), log, options, pictures, sounds, save.Store, loop =>
+            return DesktopHost.Run(log, options, pictures, sounds, () =>
             {
-                account.Attach(loop);
-                review.Attach(loop);
-                ads.Attach(loop);
+                var save = SaveRecovery.Open(options.DataFolder, log);
+                var account = LocalServices.Create(options.DataFolder, log);
+                var review = new LocalReviewFlow();
+                var ads = new LocalAdsService();
+                var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads);
+                return new HostedGame(new SlimeGardenGame(platform, save.Notice), save.Store, loop =>
+                {
+                    account.Attach(loop);
+                    review.Attach(loop);
+                    ads.Attach(loop);
+                });
             });
         }
     }

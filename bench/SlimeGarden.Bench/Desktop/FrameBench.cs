@@ -41,9 +41,12 @@ internal static class FrameBench
         font.UploadLarge();
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
-        textures.Add(BenchPictures.Gradient(BenchScene.BackgroundName, 1080, 1920));
-        foreach (var (name, color) in BenchScene.Discs()) textures.Add(BenchPictures.Disc(name, 256, color));
-        textures.UploadArrived(TimeSpan.MaxValue);
+        // One at a time: the store holds only a few waiting pictures.
+        foreach (var picture in BenchScene.Discs().Select(d => BenchPictures.Disc(d.Name, 256, d.Color)).Prepend(BenchPictures.Gradient(BenchScene.BackgroundName, 1080, 1920)))
+        {
+            textures.Add(picture);
+            textures.UploadArrived(TimeSpan.MaxValue);
+        }
         var scene = BenchScene.Build(assets);
         var renderer = new RaylibRenderer(textures, font);
         var bareFont = Raylib.LoadFontEx(loaded.Path, LoadedFont.LargeSize, codepoints, codepoints.Length);

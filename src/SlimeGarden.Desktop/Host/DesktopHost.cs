@@ -13,9 +13,10 @@ using SlimeGarden.Engine.Scene;
 namespace SlimeGarden.Desktop.Host;
 
 /// <summary>
-/// Runs the game in a window. Start-up is ordered for a quick first frame: the font and every
-/// picture are made on worker threads while the window opens, the clips once the pictures are in;
-/// the start-up screen shows at once and pictures pop in as they arrive. Closing the
+/// Runs the game in a window. Start-up is ordered for a quick first frame: the font, the save, the
+/// sound device, the first screen and every picture are made on worker threads while the window
+/// opens, the clips once the pictures are in; the start-up screen shows at once and pictures pop in
+/// as they arrive. Closing the
 /// window, SIGTERM or Ctrl+C end the run cleanly: the game's quit handlers, then the window
 /// settings and the save store.
 /// </summary>
@@ -24,8 +25,8 @@ internal static class DesktopHost
     public const int ExitNoDisplay = 2;
     public const int ExitNoFont = 3;
 
-    /// <param name="attach">Called with the loop before the first screen is built: the stand-in services draw their pages in it.</param>
-    public static int Run(IGame game, ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, IDisposable? store = null, Action<GameLoop>? attach = null)
+    /// <param name="prepare">Opens the save and makes the game; called on a worker thread while the window opens.</param>
+    public static int Run(ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, Func<HostedGame> prepare)
     {
         if (DisplayCheck.Problem() is { } problem)
         {
@@ -36,12 +37,13 @@ internal static class DesktopHost
         var font = LoadedFont.LoadAsync();
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
-        // The picture workers, the sound device and the game's objects need no window: they get going while it opens.
-        var starting = Task.Run(() => StartGame(game, assets, textures, pictures, log, attach));
+        // The picture workers, the save, the sound device and the game's objects need no window: they get going while it opens.
+        var opening = Task.Run(() => RaylibAudio.Open(assets, log));
+        var starting = Task.Run(() => StartGame(prepare, opening, assets, textures, pictures, log));
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
         var settingsPath = Path.Combine(options.DataFolder, WindowSettings.FileName);
         var window = GameWindow.Open(WindowSettings.Load(settingsPath, log));
-        var (loop, audio, picturesDrawn) = starting.GetAwaiter().GetResult();
+        var (hosted, loop, audio, picturesDrawn) = Started(starting);
         try
         {
             if (UploadFont(font, log) is not { } gameFont) return ExitNoFont;
@@ -58,24 +60,40 @@ internal static class DesktopHost
             textures.Dispose();
             audio.Dispose();
             Raylib.CloseWindow();
+            hosted.Store?.Dispose();
         }
-        store?.Dispose();
         log.Info($"exit: peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
         return 0;
     }
 
-    /// <summary>Sets the workers drawing pictures going, opens the sound device and builds the first screen.</summary>
-    private static (GameLoop Loop, IDesktopAudio Audio, Task PicturesDrawn) StartGame(IGame game, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log, Action<GameLoop>? attach)
+    /// <summary>What the worker made while the window opened; a failure there closes the window before it is reported.</summary>
+    private static (HostedGame Hosted, GameLoop Loop, IDesktopAudio Audio, Task PicturesDrawn) Started(Task<(HostedGame, GameLoop, IDesktopAudio, Task)> starting)
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
+    }
+
+    /// <summary>Sets the workers drawing pictures going, opens the save and the sound device, and builds the first screen.</summary>
+    private static (HostedGame Hosted, GameLoop Loop, IDesktopAudio Audio, Task PicturesDrawn) StartGame(Func<HostedGame> prepare, Task<IDesktopAudio> opening, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log)
     {
         var picturesDrawn = AssetFeed.StartPictures(pictures, textures.Add, log);
-        var audio = RaylibAudio.Open(assets, log);
+        var hosted = prepare();
+        var audio = opening.GetAwaiter().GetResult();
+        var game = hosted.Game;
         game.ResetState();
         var screens = new ScreenRegistry();
         game.AddScreens(screens);
         var loop = new GameLoop(new SystemClock(), new SystemRandom(), log, audio, screens, assets);
-        attach?.Invoke(loop);
+        hosted.Attach?.Invoke(loop);
         loop.LoadScreenNow(game.FirstScreen);
-        return (loop, audio, picturesDrawn);
+        return (hosted, loop, audio, picturesDrawn);
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ internal sealed class TextureStore : IDisposable
 
     public Texture2D this[int slot] => _textures[slot];
 
-    /// <summary>Queues a generated picture; safe from any thread, and waits while the queue is full.</summary>
+    /// <summary>Queues a generated picture from a worker thread; waits while the queue is full (so never from the main thread, which empties it).</summary>
     public void Add(PixelImage image) => _arrived.Add(image);
 
     /// <summary>Uploads queued pictures until <paramref name="budget"/> is spent (at least one); main thread only.</summary>
