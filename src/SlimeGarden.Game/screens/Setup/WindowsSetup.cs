@@ -37,7 +37,7 @@ internal static class WindowsSetup
         var close = Ui.Button(panel, "WindowClose", sprites.Sprite(SpriteNames.Button), new Vector2(0, WindowY - WindowSize.Y / 2 + 70), new Vector2(320, 100), manager.CloseWindow).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(300, 90), 46, Rgba.White).Outline = Palette.Ink;
-        var help = Ui.Button(panel, "Help", sprites.Sprite(SpriteNames.Button), new Vector2(-WindowSize.X / 2 + 80, WindowY + WindowSize.Y / 2 - 70), new Vector2(100, 100), manager.TutrialOpen).Node;
+        var help = Ui.Button(panel, "Help", sprites.Sprite(SpriteNames.Button), new Vector2(-WindowSize.X / 2 + 100, WindowY + WindowSize.Y / 2 - 90), new Vector2(96, 96), manager.TutrialOpen).Node;
         Ui.Label(help, "Text", "？", Vector2.Zero, new Vector2(90, 90), 60, Rgba.White).Outline = Palette.Ink;
         manager.HelpButton = help;
 
