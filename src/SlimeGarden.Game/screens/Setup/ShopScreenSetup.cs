@@ -61,7 +61,7 @@ internal static class ShopScreenSetup
         Ui.Image(card, "Icon", sprites.Sprite(SpriteNames.DailyGift), new Vector2(-365, 0), new Vector2(150, 150));
         Ui.Label(card, "Title", "まいにちプレゼント", new Vector2(-60, 42), new Vector2(440, 60), 46, Palette.Ink, TextAlign.Left);
         Ui.Label(card, "Text", "広告をみると アイテムが\n1こずつ もらえるよ", new Vector2(-60, -38), new Vector2(440, 90), 30, Palette.Ink, TextAlign.Left);
-        Ui.AdButton(card, "Watch", sprites, new Vector2(320, 0), new Vector2(230, 120), "みる", 50, shop.PushDaily);
+        Ui.AdButton(card, "Watch", sprites, new Vector2(310, 0), new Vector2(210, 108), "みる", 46, shop.PushDaily);
 
         var mask = Ui.Image(card, "DailyMask", sprites.Sprite(SpriteNames.White), Vector2.Zero, size, new Rgba(255, 255, 255, 200)).Node;
         mask.Add<TapBlocker>();
@@ -90,7 +90,7 @@ internal static class ShopScreenSetup
         var count = Ui.Label(row, "Count", "0", new Vector2(20, -52), new Vector2(140, 44), 32, Palette.Ink, TextAlign.Left);
         Ui.Image(row, "Coin", sprites.Sprite(SpriteNames.CounterIcon[3]), new Vector2(215, 38), new Vector2(54, 54));
         var price = Ui.Label(row, "Price", "", new Vector2(320, 38), new Vector2(150, 56), 44, Palette.Ink, TextAlign.Left);
-        Ui.TextButton(row, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(330, -38), new Vector2(190, 84), "かう", 44, good.Buy);
+        Ui.TextButton(row, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(335, -26), new Vector2(176, 74), "かう", 40, good.Buy);
         good.Bind(price, count);
     }
 

@@ -58,7 +58,8 @@ internal static class WindowsSetup
         var window = Ui.Panel(panel, "Window" + id, new Vector2(WindowManager.HidePosition.X, WindowY), WindowSize);
         window.Add<TapBlocker>();
         Ui.Image(window, "Frame", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, WindowSize);
-        Ui.Label(window, "Title", Titles[id], new Vector2(0, WindowSize.Y / 2 - 70), new Vector2(600, 100), 64, Palette.Ink);
+        // Below the frame's dashed inner border.
+        Ui.Label(window, "Title", Titles[id], new Vector2(0, WindowSize.Y / 2 - 95), new Vector2(600, 100), 60, Palette.Ink);
         var content = Ui.Panel(window, "Content", new Vector2(0, -10), new Vector2(WindowSize.X - 60, WindowSize.Y - 300));
         return (window, content);
     }
