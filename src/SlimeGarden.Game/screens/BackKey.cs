@@ -7,7 +7,8 @@ using SlimeGarden.Game.Items;
 namespace SlimeGarden.Game.Screens;
 
 /// <summary>
-/// The back key (Esc on a desktop) closes the topmost thing open on "Home": the tutorial, then the
+/// The back key (Esc on a desktop) closes the topmost thing open on "Home": a stand-in ad page or
+/// account screen over everything, then the tutorial, then the
 /// item or bonus window, then the shop's purchase dialog or coin notice, then the main window. It
 /// never leaves the game, and does nothing while the screen is covered, just as taps do nothing then.
 /// </summary>
@@ -16,6 +17,7 @@ public sealed class BackKey : Behaviour, IKeyHandler
     public void KeyPressed(GameKey key)
     {
         if (key != GameKey.Back || Fade.instance is { cutoutRange: > 0 }) return;
+        if (Loop.Find<Services.Local.LocalAdsStage>() is { IsShowingPage: true } ads) { ads.ClosePage(); return; }
         if (Loop.Find<Services.Local.LocalServicesScreen>() is { } account) { account.CloseWindow(); return; }
         if (TutrialManager.instance is { IsOpen: true } tutorial) tutorial.CloseWindow();
         else if (HaveItem.instance is { ItemUseWindow: { } item } items && item.LocalPosition == WindowSlots.Shown) items.CloseWindow();

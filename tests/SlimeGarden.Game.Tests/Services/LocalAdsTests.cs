@@ -36,9 +36,10 @@ public class LocalAdsTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_rewarded_presentation_pays_only_when_watched_to_the_end_of_its_countdown(bool toTheEnd)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void The_rewarded_presentation_pays_only_when_watched_to_the_end_of_its_countdown(bool toTheEnd, bool leftByBackKey)
     {
         var run = Start(new LocalAdsService(loadDelay: 1));
         var host = run.Host;
@@ -53,7 +54,9 @@ public class LocalAdsTests
         Assert.Equal("あと 5 びょう", countdown.Text);
         run.Play(2);
         Assert.Equal("あと 3 びょう", countdown.Text);
-        if (!toTheEnd) host.Tap(page.Find("Close")!);
+        if (!toTheEnd && leftByBackKey) host.Press(GameKey.Back);
+        else if (!toTheEnd) host.Tap(page.Find("Close")!);
+        Assert.True(WindowManager.instance!.IsOpen, "the back key closes the ad page, not the shop beneath it");
         run.Play(2.9);
         Assert.Equal(1, HaveItem.HaveSummon);
         run.Play(0.3);

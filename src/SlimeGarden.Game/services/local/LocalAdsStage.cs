@@ -46,6 +46,16 @@ public sealed class LocalAdsStage : Behaviour
 
     public void PlayRewarded(LocalRewardedAd ad) => Rewarded.Play(ad);
 
+    /// <summary>An interstitial or rewarded page covers the screen.</summary>
+    public bool IsShowingPage => _interstitial is not null || Rewarded.IsPlaying;
+
+    /// <summary>The back key: closes the page on screen as its close control would (a rewarded one earns nothing).</summary>
+    public void ClosePage()
+    {
+        if (_interstitial is not null) CloseInterstitial();
+        else if (Rewarded.IsPlaying) Rewarded.Close();
+    }
+
     private IEnumerator<Wait> LoadCor(LocalAd ad)
     {
         yield return Wait.Seconds(Service.LoadDelay);
