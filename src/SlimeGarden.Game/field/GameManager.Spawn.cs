@@ -53,14 +53,14 @@ public sealed partial class GameManager
     /// </summary>
     private bool Overfull => MonsterList.Count > MAXMonsterCount;
 
-    /// <summary>One roll from 0 to 101 decides between a rare and an ordinary slime.</summary>
     private void SpawnByRoll(bool isSummon)
     {
-        var roll = Random.Range(0f, 101f);
-        var rate = EffectiveRareRate;
-        if (roll < rate) MakeRareMonster(isSummon);
-        if (roll >= rate) MakeMonster(isSummon);
+        if (RollsRare()) MakeRareMonster(isSummon);
+        else MakeMonster(isSummon);
     }
+
+    /// <summary>The rare roll of every spawn: a float from 0 to 101 below the rare rate in force.</summary>
+    private bool RollsRare() => Random.Range(0f, 101f) < EffectiveRareRate;
 
     private void Place(bool isSummon, int kind)
     {

@@ -135,10 +135,8 @@ public sealed partial class GameManager
                 yield return Wait.Seconds(0.01f);
                 continue;
             }
-            var roll = Random.Range(0f, 101f);
-            var rate = EffectiveRareRate;
-            if (roll < rate) RestartMakeRareMonster();
-            if (roll >= rate) RestartMakeMonster();
+            if (RollsRare()) RestartMakeRareMonster();
+            else RestartMakeMonster();
             yield return Wait.Seconds(0.01f);
         }
         QuietCount = MonsterList.Count;
