@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Field;
@@ -7,10 +6,10 @@ namespace SlimeGarden.Game.Items;
 
 public sealed partial class HaveItem
 {
-    public void SetHaveProtein() => Show(HaveProteinText, HaveProtein);
-    public void SetHaveVitamin() => Show(HaveVitaminText, HaveVitamin);
-    public void SetHaveCollagen() => Show(HaveCollagenText, HaveCollagen);
-    public void SetHaveCoin() => Show(HaveCoinText, HaveCoin);
+    public void SetHaveProtein() => CountLabel.Show(HaveProteinText, HaveProtein);
+    public void SetHaveVitamin() => CountLabel.Show(HaveVitaminText, HaveVitamin);
+    public void SetHaveCollagen() => CountLabel.Show(HaveCollagenText, HaveCollagen);
+    public void SetHaveCoin() => CountLabel.Show(HaveCoinText, HaveCoin);
 
     /// <summary>Refreshes the counter of a nutrient by index (0 protein, 1 vitamin, 2 collagen).</summary>
     public void SetHaveNutrient(int n)
@@ -25,19 +24,19 @@ public sealed partial class HaveItem
 
     public void SetHaveSummon()
     {
-        ShowCount(HaveSummonText, HaveSummon);
+        CountLabel.Show(HaveSummonText, HaveSummon, "x");
         ShopManager.instance?.SetSummonCount();
     }
 
     public void SetHaveHoihoi()
     {
-        ShowCount(HaveHoihoiText, HaveHoihoi);
+        CountLabel.Show(HaveHoihoiText, HaveHoihoi, "x");
         ShopManager.instance?.SetHoihoiCount();
     }
 
     public void SetHaveRareHoihoi()
     {
-        ShowCount(HaveRareHoihoiText, HaveRareHoihoi);
+        CountLabel.Show(HaveRareHoihoiText, HaveRareHoihoi, "x");
         ShopManager.instance?.SetRareHoihoiCount();
     }
 
@@ -54,16 +53,6 @@ public sealed partial class HaveItem
     {
         if (num is < 0 or > 2 || Push.Length <= num || Push[num] is not { } badge) return;
         badge.LocalScale = FirstUse(num) ? Vector3.Zero : Vector3.One;
-    }
-
-    private static void Show(Label? label, int value)
-    {
-        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private static void ShowCount(Label? label, int value)
-    {
-        if (label is not null) label.Text = "x" + value.ToString(CultureInfo.InvariantCulture);
     }
 
     private static bool FirstUse(int num) => num switch

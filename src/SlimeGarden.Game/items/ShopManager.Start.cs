@@ -26,9 +26,9 @@ public sealed partial class ShopManager
             case ProteinPrice: ShowSupplyPrice(ProteinPriceText, HaveItem.HaveProteinSupplement); break;
             case VitaminPrice: ShowSupplyPrice(VitaminPriceText, HaveItem.HaveVitaminSupplement); break;
             case CollagenPrice: ShowSupplyPrice(CollagenPriceText, HaveItem.HaveCollagenSupplement); break;
-            case 3: Show(Item0, ItemPrice0); break;
-            case 4: Show(Item1, ItemPrice1); break;
-            case 5: Show(Item2, ItemPrice2); break;
+            case 3: CountLabel.Show(Item0, ItemPrice0); break;
+            case 4: CountLabel.Show(Item1, ItemPrice1); break;
+            case 5: CountLabel.Show(Item2, ItemPrice2); break;
             case SapPrice: ShowSupplyPrice(SapPriceText, HaveItem.HaveSap); break;
         }
     }
@@ -80,7 +80,7 @@ public sealed partial class ShopManager
     {
         if (label is null) return;
         if (bought >= MAXSupply) label.Text = SoldOut;
-        else Show(label, SupplyPriceAfter(bought));
+        else CountLabel.Show(label, SupplyPriceAfter(bought));
     }
 
     private static void SetScale(Node? node, bool shown)

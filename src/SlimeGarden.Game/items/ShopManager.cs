@@ -1,4 +1,3 @@
-using System.Globalization;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Services.Local;
@@ -76,16 +75,11 @@ public sealed partial class ShopManager : Behaviour
         if (SingleInstance.Register(ref instance, this)) StartSequence(nameof(SetStart), SetStart());
     }
 
-    public void SetSummonCount() => Show(SummonCountText, HaveItem.HaveSummon);
-    public void SetHoihoiCount() => Show(HoihoiCountText, HaveItem.HaveHoihoi);
-    public void SetRareHoihoiCount() => Show(RareHoihoiCountText, HaveItem.HaveRareHoihoi);
-    public void SetProteinSupplyCount() => Show(ProteinSupplyCountText, HaveItem.HaveProteinSupplement);
-    public void SetVitaminSupplyCount() => Show(VitaminSupplyCountText, HaveItem.HaveVitaminSupplement);
-    public void SetCollagenSupplyCount() => Show(CollagenSupplyCountText, HaveItem.HaveCollagenSupplement);
-    public void SetSapCount() => Show(SapCountText, HaveItem.HaveSap);
-
-    private static void Show(Label? label, int value)
-    {
-        if (label is not null) label.Text = value.ToString(CultureInfo.InvariantCulture);
-    }
+    public void SetSummonCount() => CountLabel.Show(SummonCountText, HaveItem.HaveSummon);
+    public void SetHoihoiCount() => CountLabel.Show(HoihoiCountText, HaveItem.HaveHoihoi);
+    public void SetRareHoihoiCount() => CountLabel.Show(RareHoihoiCountText, HaveItem.HaveRareHoihoi);
+    public void SetProteinSupplyCount() => CountLabel.Show(ProteinSupplyCountText, HaveItem.HaveProteinSupplement);
+    public void SetVitaminSupplyCount() => CountLabel.Show(VitaminSupplyCountText, HaveItem.HaveVitaminSupplement);
+    public void SetCollagenSupplyCount() => CountLabel.Show(CollagenSupplyCountText, HaveItem.HaveCollagenSupplement);
+    public void SetSapCount() => CountLabel.Show(SapCountText, HaveItem.HaveSap);
 }
