@@ -86,8 +86,9 @@ public sealed class GameInvariants(MemorySaveStore store)
 
     private void CheckStore(bool catchingUp, bool raising)
     {
-        foreach (var (key, value) in Fields())
+        foreach (var field in SaveKeys.All)
         {
+            var (key, value) = (field.Name, field.Value());
             if (MemoryOnly.Contains(key) || (catchingUp && SavedAfterCatchUp.Contains(key)) || (raising && SavedWhileRaising.Contains(key))) continue;
             if (!store.Values.TryGetValue(key, out var stored)) continue;
             var same = value is int[] a && stored is int[] b ? a.SequenceEqual(b) : Equals(value, stored);
@@ -96,47 +97,6 @@ public sealed class GameInvariants(MemorySaveStore store)
     }
 
     private static string Show(object v) => v is int[] a ? "[" + string.Join(",", a) + "]" : v.ToString() ?? "";
-
-    private static IEnumerable<(string Key, object Value)> Fields()
-    {
-        yield return ("AreaNum", GameManager.AreaNum);
-        yield return ("OpenArea", GameManager.OpenArea);
-        yield return ("SlimeLv", GameManager.SlimeLv);
-        yield return ("SlimeKind", GameManager.SlimeKind);
-        yield return ("SlimeGet", GameManager.SlimeGet);
-        yield return ("SlimeGetCount", GameManager.SlimeGetCount);
-        yield return ("QuietCount", GameManager.QuietCount);
-        yield return ("RareCount", GameManager.RareCount);
-        yield return ("BonusFlag", GameManager.BonusFlag);
-        yield return ("BonusCount", GameManager.BonusCount);
-        yield return ("isFirstPlay", GameManager.isFirstPlay);
-        yield return ("defeatSlimeCount", GameManager.defeatSlimeCount);
-        yield return ("GetEvo3", GameManager.GetEvo3);
-        yield return ("Review", GameManager.Review);
-        yield return ("BonusTime", GameManager.BonusTime);
-        yield return ("SummonStop", GameManager.SummonStop);
-        yield return ("HaveProtein", HaveItem.HaveProtein);
-        yield return ("HaveVitamin", HaveItem.HaveVitamin);
-        yield return ("HaveCollagen", HaveItem.HaveCollagen);
-        yield return ("HaveCoin", HaveItem.HaveCoin);
-        yield return ("HaveProteinSupplement", HaveItem.HaveProteinSupplement);
-        yield return ("HaveVitaminSupplement", HaveItem.HaveVitaminSupplement);
-        yield return ("HaveCollagenSupplement", HaveItem.HaveCollagenSupplement);
-        yield return ("HaveSap", HaveItem.HaveSap);
-        yield return ("HaveSummon", HaveItem.HaveSummon);
-        yield return ("HaveHoihoi", HaveItem.HaveHoihoi);
-        yield return ("HaveRareHoihoi", HaveItem.HaveRareHoihoi);
-        yield return ("HoihoiNow", HaveItem.HoihoiNow);
-        yield return ("RareHoihoiNow", HaveItem.RareHoihoiNow);
-        yield return ("Item0First", HaveItem.Item0First);
-        yield return ("Item1First", HaveItem.Item1First);
-        yield return ("Item2First", HaveItem.Item2First);
-        yield return ("AudioVolume", AudioManager.AudioVolume);
-        yield return ("SEVolume", AudioManager.SEVolume);
-        yield return ("isPush", Osewa.isPush);
-        yield return ("StageisPush", StageSelect.StageisPush);
-        yield return ("LastShowAd", ShopManager.LastShowAd);
-    }
 
     private static void Require(bool holds, string what)
     {
