@@ -4,7 +4,7 @@ using SlimeGarden.Engine.Hosting;
 namespace SlimeGarden.Bench;
 
 /// <summary>
-/// The save the kill soak starts from: a returning player (no opening tutorial over the screen) with
+/// The save the kill soak starts from: a returning player who has seen every tutorial (none covers the screen), with
 /// plenty of items and both lures running, so every run writes the lures' time on every fixed step.
 /// </summary>
 internal static class KillSoakSeed
@@ -19,6 +19,9 @@ internal static class KillSoakSeed
         Directory.CreateDirectory(args[0]);
         using var store = SqliteSaveStore.Open(Path.Combine(args[0], SqliteSaveStore.FileName), new ListLog());
         store.SaveBool("isFirstPlay", true);
+        store.SaveBool("Item0First", true);
+        store.SaveBool("Item1First", true);
+        store.SaveBool("Item2First", true);
         store.SaveInt("HaveSummon", 9999);
         store.SaveInt("HaveHoihoi", 9999);
         store.SaveInt("HaveRareHoihoi", 9999);
