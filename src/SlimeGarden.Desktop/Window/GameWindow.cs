@@ -40,6 +40,8 @@ internal sealed class GameWindow
     /// <summary>Shows the window where it was last time; placed only once shown, or the window manager places it anew.</summary>
     public void Show()
     {
+        // Shown once a run: the start may run a screen of its own (a save in trouble) before the game's.
+        if (!Raylib.IsWindowHidden()) return;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Place(_windowed);
     }
