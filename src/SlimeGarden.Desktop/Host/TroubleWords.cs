@@ -10,7 +10,7 @@ internal static class TroubleWords
 
     public static string ForPlayer(SaveTroubleKind kind) => kind switch
     {
-        SaveTroubleKind.Locked => "ほかのプログラムがセーブデータを使っています",
+        SaveTroubleKind.Locked => "ほかのプログラムが\nセーブデータを使っています",
         SaveTroubleKind.ReadOnly => "セーブデータのフォルダに書きこめません",
         SaveTroubleKind.DiskFull => "ディスクの空きがありません",
         _ => "セーブデータを読みこめません",

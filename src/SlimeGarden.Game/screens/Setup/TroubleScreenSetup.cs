@@ -19,8 +19,8 @@ internal static class TroubleScreenSetup
     public const string QuitCaption = "おわる";
 
     private static readonly Vector2 PanelSize = new(980, 1180);
-    private const float TextWidth = 840;
-    private const float TextSize = 48;
+    private const float TextWidth = 860;
+    private const float TextSize = 44;
     private const float PathSize = 34;
 
     public static void Build(Node root, GameLoop loop, string problem, string folder, Action retry, Action quit)
