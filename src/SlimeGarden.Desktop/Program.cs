@@ -26,16 +26,7 @@ internal static class Program
 
     private static int Run()
     {
-        HostOptions options;
-        try
-        {
-            options = HostOptions.FromEnvironment();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"Slime Garden cannot make its data folder: {e.Message} Make room for the folder, or set {DataFolder.OverrideVariable} to a folder you can write, and start again.");
-            return ExitCodes.FolderUnusable;
-        }
+        var options = HostOptions.FromEnvironment();
         if (FolderCheck.Problem(options.DataFolder) is { } problem)
         {
             Console.Error.WriteLine(problem);

@@ -5,8 +5,8 @@ namespace SlimeGarden.Desktop.Host;
 
 /// <summary>
 /// Whether the data folder can hold a save at all, asked before anything is opened or written in
-/// it: a folder that cannot be written or whose save is a folder would otherwise surface
-/// deep in the start as an error the player cannot act on.
+/// it: a folder that is a file, cannot be made or written, or whose save is a folder would
+/// otherwise surface deep in the start as an error the player cannot act on.
 /// </summary>
 internal static partial class FolderCheck
 {
@@ -15,6 +15,10 @@ internal static partial class FolderCheck
     /// <summary>Null when the folder is fit for a save; otherwise the line that tells the player what is wrong and what to do.</summary>
     public static string? Problem(string folder)
     {
+        if (File.Exists(folder))
+            return Unusable(folder, "it is a file, not a folder", "Move the file away");
+        if (!Directory.Exists(folder))
+            return Unusable(folder, "the folder cannot be made there", "Make the folder above it writable");
         if (!OperatingSystem.IsWindows() && Access(folder, WriteAndSearch) != 0)
             return Unusable(folder, $"the folder cannot be written ({Marshal.GetLastPInvokeErrorMessage()})", "Make it writable for your user");
         var save = Path.Combine(folder, SqliteSaveStore.FileName);
