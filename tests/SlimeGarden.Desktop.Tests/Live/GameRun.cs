@@ -9,6 +9,7 @@ namespace SlimeGarden.Desktop.Tests.Live;
 /// </summary>
 internal sealed partial class GameRun : IDisposable
 {
+    public const int Sighup = 1;
     public const int Sigint = 2;
     public const int Sigterm = 15;
 
