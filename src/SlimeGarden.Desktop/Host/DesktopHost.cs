@@ -86,7 +86,7 @@ internal static class DesktopHost
     }
 
     /// <summary>What the worker made while the window opened; a failure there closes the window before it is reported.</summary>
-    private static Start Started(Task<Start> starting)
+    private static StartOutcome Started(Task<StartOutcome> starting)
     {
         try
         {
@@ -103,7 +103,7 @@ internal static class DesktopHost
     /// Sets the workers drawing pictures going, opens the save and the sound device, and builds the
     /// first screen; or, when the save is in trouble that trying again may mend, says what the trouble is.
     /// </summary>
-    private static Start StartGame(Func<HostedGame> prepare, Task<IDesktopAudio> opening, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log)
+    private static StartOutcome StartGame(Func<HostedGame> prepare, Task<IDesktopAudio> opening, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log)
     {
         var picturesDrawn = AssetFeed.StartPictures(pictures, textures.Add, log);
         HostedGame hosted;
@@ -113,10 +113,10 @@ internal static class DesktopHost
         }
         catch (SaveTroubleException e) when (TroubleWords.Retryable(e.Trouble.Kind))
         {
-            return new Start(null, e.Trouble, null, opening.GetAwaiter().GetResult(), picturesDrawn);
+            return new StartOutcome(null, e.Trouble, null, opening.GetAwaiter().GetResult(), picturesDrawn);
         }
         var audio = opening.GetAwaiter().GetResult();
-        return new Start(hosted, null, Launch(hosted, audio, assets, log), audio, picturesDrawn);
+        return new StartOutcome(hosted, null, Launch(hosted, audio, assets, log), audio, picturesDrawn);
     }
 
     /// <summary>A loop running the game's first screen.</summary>
