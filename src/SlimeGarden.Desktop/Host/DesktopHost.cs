@@ -27,7 +27,7 @@ internal static class DesktopHost
 {
     /// <param name="prepare">
     /// Opens the save and makes the game; called on a worker thread while the window opens, and again
-    /// on the main thread each time the player tries again after a <see cref="SaveTroubleException"/>.
+    /// (on a worker too) each time the player tries again after a <see cref="SaveTroubleException"/>.
     /// </param>
     public static int Run(ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, Func<HostedGame> prepare)
     {
@@ -144,22 +144,34 @@ internal static class DesktopHost
             log.Error($"save trouble: {trouble.Kind} at {trouble.Path}: {trouble.Detail}");
             bool? retry = null;
             var screen = new SaveTroubleGame(TroubleWords.ForPlayer(trouble.Kind), folder, () => retry = true, () => retry = false);
-            frames(launch(new HostedGame(screen)), () => retry is not null);
-            if (retry != true)
-            {
-                log.Error(TroubleWords.OnQuit(trouble));
-                return null;
-            }
+            var loop = launch(new HostedGame(screen));
+            frames(loop, () => retry is not null);
+            if (retry != true) return GaveUp(trouble, log);
             log.Info($"save trouble: trying again to open the save in {folder}");
+            // Tried on a worker with the screen still drawn: a held save keeps an attempt waiting for a while.
+            var attempt = Task.Run(prepare);
+            frames(loop, () => attempt.IsCompleted);
+            var closed = !attempt.IsCompleted;
             try
             {
-                return prepare();
+                var opened = attempt.GetAwaiter().GetResult();
+                if (!closed) return opened;
+                opened.Store?.Dispose();
+                return GaveUp(trouble, log);
             }
             catch (SaveTroubleException e) when (TroubleWords.Retryable(e.Trouble.Kind))
             {
+                if (closed) return GaveUp(e.Trouble, log);
                 trouble = e.Trouble;
             }
         }
+    }
+
+    /// <summary>The line left for the player on quitting the trouble screen (or closing its window); no game to run.</summary>
+    private static HostedGame? GaveUp(SaveTrouble trouble, ILog log)
+    {
+        log.Error(TroubleWords.OnQuit(trouble));
+        return null;
     }
 
     /// <summary>
