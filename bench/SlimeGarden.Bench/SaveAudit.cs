@@ -65,7 +65,7 @@ internal static class SaveAudit
         {
             // Every key through the game's own loader: a value of the wrong type would log an error.
             SaveStore.Use(store);
-            foreach (var key in SaveKeys.All) key.Load(DateTime.UtcNow);
+            foreach (var key in SaveKeys.All) key.Load(DateTime.UtcNow, log);
         }
         return log.Errors.FirstOrDefault();
     }
