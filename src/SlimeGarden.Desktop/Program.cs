@@ -42,6 +42,12 @@ internal static class Program
             Console.Error.WriteLine($"Slime Garden is already running on the save in {e.Folder}. Close the other window first (two copies would overwrite each other's progress).");
             return ExitCodes.AlreadyRunning;
         }
+        catch (SaveTroubleException e)
+        {
+            // The folder changed since it was checked, or its lock is refused for a reason of its own.
+            Console.Error.WriteLine(FolderCheck.Unusable(e.Trouble.Path, e.Trouble.Detail, "Check the folder"));
+            return ExitCodes.FolderUnusable;
+        }
         using (instance)
         using (var log = new FileLog(options.DataFolder))
         {

@@ -17,8 +17,8 @@ internal static class FolderCheck
         if (!Directory.Exists(folder))
             return Unusable(folder, "the folder cannot be made there", "Make the folder above it writable");
         // Asked of the system rather than read from the mode bits: a read-only disk refuses even root.
-        if (!OperatingSystem.IsWindows() && !Libc.Allows(folder, Libc.WriteAccess | Libc.SearchAccess))
-            return Unusable(folder, "the folder cannot be written (a read-only disk, or not yours to write)", "Make it writable for your user");
+        if (!OperatingSystem.IsWindows() && !Libc.Allows(folder, Libc.ReadAccess | Libc.WriteAccess | Libc.SearchAccess))
+            return Unusable(folder, "the folder cannot be written (a read-only disk, or not yours to use)", "Make it readable and writable for your user");
         var save = Path.Combine(folder, SqliteSaveStore.FileName);
         return Directory.Exists(save) ? Unusable(save, "it is a folder, not a file", "Move that folder away") : null;
     }

@@ -25,13 +25,14 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
     /// <summary>Window pixels of a canvas point (origin at the centre, y up) at the default 540 × 960.</summary>
     private static (int X, int Y) At(float x, float y) => ((int)(270 + x / 2), (int)(480 - y / 2));
 
-    private GameRun Start(string folder) => new(folder, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+    private GameRun Start(string folder, params string[] launcher) => new(folder, new Dictionary<string, string?> { ["DISPLAY"] = display.Name }, launcher);
 
     [Theory]
     [InlineData("read-only")]
     [InlineData("inside a read-only folder")]
     [InlineData("a file")]
     [InlineData("save a folder")]
+    [InlineData("not the player's")]
     public void A_data_folder_that_cannot_hold_a_save_ends_the_start_with_exit_5_and_a_line_naming_it(string fault)
     {
         using var disk = new SmallDisk(256);
@@ -40,15 +41,19 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
             "read-only" => (disk.Path, disk.Path, "cannot be written"),
             "inside a read-only folder" => (disk.File("SlimeGarden"), disk.File("SlimeGarden"), "cannot be made there"),
             "a file" => (disk.File("notes"), disk.File("notes"), "it is a file, not a folder"),
-            _ => (disk.Path, disk.File(SqliteSaveStore.FileName), "it is a folder, not a file"),
+            "save a folder" => (disk.Path, disk.File(SqliteSaveStore.FileName), "it is a folder, not a file"),
+            _ => (disk.File("SlimeGarden"), disk.File("SlimeGarden"), "not yours to use"),
         };
         using (var seed = SqliteSaveStore.Open(disk.File(SqliteSaveStore.FileName + (fault == "save a folder" ? ".old" : "")), new ListLog())) seed.SaveBool("isFirstPlay", true);
         if (fault == "a file") File.WriteAllText(folder, "a note, not a folder");
         if (fault == "save a folder") Directory.CreateDirectory(named);
         if (fault.Contains("read-only", StringComparison.Ordinal)) disk.MakeReadOnly();
+        // Root's own folder, closed to everyone else; the game started as the unprivileged user.
+        string[] asNobody = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
+        if (fault == "not the player's" && OperatingSystem.IsLinux()) Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var before = Snapshot(disk.Path);
 
-        using var run = Start(folder);
+        using var run = Start(folder, fault == "not the player's" ? asNobody : []);
 
         Assert.Equal(5, run.WaitForExit());
         var line = run.WaitFor(named);
