@@ -10,6 +10,8 @@ namespace SlimeGarden.StoreKillProbe;
 /// <list type="bullet">
 /// <item><c>count FOLDER</c>: holds the folder's lock, saves HaveCoin = 1, 2, 3 … and HoihoiNow =
 /// HaveCoin / 2 without end, printing each HaveCoin once its saves have returned.</item>
+/// <item><c>recover FOLDER</c>: prints "opening" and opens the save as the game's start does (a
+/// damaged one is recovered), then exits: a test kills it somewhere in between.</item>
 /// <item><c>local-time FOLDER UTC-TICKS</c>: saves that instant as this zone's local time (Kind Local
 /// under "Local", Kind Unspecified under "Unspecified") and prints the zone's offset in minutes.</item>
 /// </list>
@@ -20,6 +22,7 @@ internal static class Program
     {
         var folder = args[1];
         using var instance = InstanceLock.Acquire(folder);
+        if (args[0] == "recover") Console.WriteLine("opening");
         using var store = SaveRecovery.Open(folder, new ListLog()).Store;
         switch (args[0])
         {
@@ -30,6 +33,8 @@ internal static class Program
                     store.SaveFloat("HoihoiNow", coins / 2f);
                     Console.WriteLine(coins);
                 }
+            case "recover":
+                return 0;
             case "local-time":
                 var instant = new DateTime(long.Parse(args[2], CultureInfo.InvariantCulture), DateTimeKind.Utc);
                 var local = instant.ToLocalTime();
