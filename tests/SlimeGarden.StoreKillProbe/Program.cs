@@ -12,6 +12,8 @@ namespace SlimeGarden.StoreKillProbe;
 /// HaveCoin / 2 without end, printing each HaveCoin once its saves have returned.</item>
 /// <item><c>recover FOLDER</c>: prints "opening" and opens the save as the game's start does (a
 /// damaged one is recovered), then exits: a test kills it somewhere in between.</item>
+/// <item><c>open FOLDER</c>: takes the lock and opens the save as the game's start does and prints "ok", or the kind of
+/// trouble that kept it from opening (run as another user, whose rights a test cannot change).</item>
 /// <item><c>local-time FOLDER UTC-TICKS</c>: saves that instant as this zone's local time (Kind Local
 /// under "Local", Kind Unspecified under "Unspecified") and prints the zone's offset in minutes.</item>
 /// </list>
@@ -21,6 +23,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var folder = args[1];
+        if (args[0] == "open") return Open(folder);
         using var instance = InstanceLock.Acquire(folder);
         if (args[0] == "recover") Console.WriteLine("opening");
         using var store = SaveRecovery.Open(folder, new ListLog()).Store;
@@ -45,5 +48,20 @@ internal static class Program
             default:
                 return 2;
         }
+    }
+
+    private static int Open(string folder)
+    {
+        try
+        {
+            using var instance = InstanceLock.Acquire(folder);
+            SaveRecovery.Open(folder, new ListLog()).Store.Dispose();
+            Console.WriteLine("ok");
+        }
+        catch (SaveTroubleException e)
+        {
+            Console.WriteLine(e.Trouble.Kind);
+        }
+        return 0;
     }
 }

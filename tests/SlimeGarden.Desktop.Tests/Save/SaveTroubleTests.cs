@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Tests.Faults;
 using SlimeGarden.Engine.Hosting;
@@ -38,6 +39,28 @@ public sealed class SaveTroubleTests : IDisposable
             undo();
         }
         Assert.Equal(42, TestSave.Coins(DataFolder, _log));
+    }
+
+    [Theory]
+    [InlineData("444", "777", SaveTroubleKind.ReadOnly)] // the save may be read, not written
+    [InlineData("644", "555", SaveTroubleKind.ReadOnly)] // the folder may be read, not written
+    [InlineData("000", "777", SaveTroubleKind.Unreadable)] // the save may not even be read
+    [InlineData("644", "700", SaveTroubleKind.Unreadable)] // the folder may not be entered
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_the_player_has_not_the_rights_to_is_reported_and_left_alone(string saveMode, string folderMode, SaveTroubleKind kind)
+    {
+        TestSave.Write(DataFolder, coins: 42, _log, TestSave.Start);
+        var before = Files();
+        File.SetUnixFileMode(SavePath, Mode(saveMode));
+        File.SetUnixFileMode(DataFolder, Mode(folderMode));
+
+        using (var probe = StoreProbe.StartAsNobody("open", DataFolder))
+        {
+            Assert.Equal(kind.ToString(), probe.StandardOutput.ReadLine());
+            probe.WaitForExit();
+        }
+
+        Assert.Equal(before, Files());
     }
 
     [Fact]
@@ -86,6 +109,8 @@ public sealed class SaveTroubleTests : IDisposable
     }
 
     public void Dispose() => _disk.Dispose();
+
+    private static UnixFileMode Mode(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
 
     /// <summary>Makes the fault real and returns what ends it.</summary>
     private Action Make(string fault)
