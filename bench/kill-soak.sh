@@ -33,7 +33,7 @@ sleep 1
 # Canvas (origin at the centre, y up) to window pixels at the default 540 × 960.
 at() { echo "$((270 + $1 / 2)) $((480 - $2 / 2))"; }
 deadline=$((SECONDS + minutes * 60))
-done_runs=0 kills=0 opened=0 damaged=0 started=0 in_place=0 restored=0 fresh=0 lost=0
+done_runs=0 kills=0 opened=0 damaged=0 started=0 in_place=0 midway=0 restored=0 fresh=0 lost=0
 
 # One recovery run: the damaged start, a kill within the first second, the verdict on what it left.
 recover() {
@@ -45,7 +45,10 @@ recover() {
   wait "$pid" 2>/dev/null || true
   verdict=$(dotnet "$bench" checksave "$data" --recovery || true)
   case $verdict in
-    "the damaged save is still in place"*) in_place=$((in_place + 1)) ;;
+    "the damaged save is still in place"*)
+      in_place=$((in_place + 1))
+      # The replacement, or the damaged save's link aside, already made: killed in the middle of recovering.
+      if [ -e "$data/save.db.restoring" ] || compgen -G "$data/save.db.damaged-*" >/dev/null; then midway=$((midway + 1)); fi ;;
     "save ok") restored=$((restored + 1)) ;;
     *"fresh save"*) fresh=$((fresh + 1)); echo "run $i: $verdict" ;;
     *) lost=$((lost + 1)); echo "run $i: $verdict" ;;
@@ -81,9 +84,9 @@ for ((i = 1; i <= runs && SECONDS < deadline; i++)); do
   if dotnet "$bench" checksave "$data" >/dev/null; then opened=$((opened + 1)); else damaged=$((damaged + 1)); dotnet "$bench" checksave "$data" || true; fi
 done
 if ((recovery)); then
-  echo "| runs | kills (SIGKILL) | damaged save still in place | restored with the seeded progress | silent fresh starts | saves lost |"
-  echo "|---:|---:|---:|---:|---:|---:|"
-  echo "| $done_runs | $kills | $in_place | $restored | $fresh | $lost |"
+  echo "| runs | kills (SIGKILL) | damaged save still in place | of those, killed while recovering | restored with the seeded progress | silent fresh starts | saves lost |"
+  echo "|---:|---:|---:|---:|---:|---:|---:|"
+  echo "| $done_runs | $kills | $in_place | $midway | $restored | $fresh | $lost |"
   [ $((fresh + lost)) -eq 0 ]
 else
   echo "| runs | kills (SIGKILL) | games that showed their window | saves opened ok | saves damaged |"

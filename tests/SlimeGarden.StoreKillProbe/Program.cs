@@ -6,7 +6,7 @@ namespace SlimeGarden.StoreKillProbe;
 
 /// <summary>
 /// A second process for the store's tests, doing what the game does with its save where a test
-/// cannot: run until it is killed, or live in another time zone.
+/// cannot: run until it is killed, live in another time zone, or run as another user.
 /// <list type="bullet">
 /// <item><c>count FOLDER</c>: holds the folder's lock, saves HaveCoin = 1, 2, 3 … and HoihoiNow =
 /// HaveCoin / 2 without end, printing each HaveCoin once its saves have returned.</item>
