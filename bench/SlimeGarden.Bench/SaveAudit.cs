@@ -73,7 +73,7 @@ internal static class SaveAudit
         {
             // Every key through the game's own loader: a value of the wrong type would log an error.
             SaveStore.Use(store);
-            foreach (var key in SaveKeys.All) key.Load(DateTime.UtcNow);
+            foreach (var key in SaveKeys.All) key.Load(DateTime.UtcNow, log);
             if (seeded && store.LoadInt("HaveSummon", 0) != KillSoakSeed.Items) return "a fresh save: the seeded progress is lost";
         }
         return log.Errors.FirstOrDefault();
