@@ -8,7 +8,7 @@ namespace SlimeGarden.Desktop.Save;
 /// The diagnostic log of the desktop game: <c>slimegarden.log</c> in the data folder, and stderr.
 /// Safe to call from any thread (the save checkpoints and the stand-in services log from their own).
 /// It never throws: when the file cannot be made or written (a full disk, a read-only folder) the
-/// lines go on to stderr alone.
+/// lines go on to stderr alone, and a stderr that cannot be written is passed over.
 /// </summary>
 public sealed class FileLog : ILog, IDisposable
 {
@@ -55,7 +55,19 @@ public sealed class FileLog : ILog, IDisposable
         {
             // A thread that logs after the run closed the file still reaches stderr.
             if (!_closed && _writer is not null) WriteToFile(text);
+            Echo(text);
+        }
+    }
+
+    private void Echo(string text)
+    {
+        try
+        {
             _echo.WriteLine(text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // stderr closed or on a full device: there is nowhere else to say it.
         }
     }
 
@@ -97,7 +109,7 @@ public sealed class FileLog : ILog, IDisposable
     private void GiveUp(Exception e)
     {
         Close();
-        _echo.WriteLine($"the log file {_path} cannot be written ({e.Message}); logging to stderr only");
+        Echo($"the log file {_path} cannot be written ({e.Message}); logging to stderr only");
     }
 
     private void Close()

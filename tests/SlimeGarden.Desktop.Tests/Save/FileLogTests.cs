@@ -53,6 +53,20 @@ public sealed class FileLogTests : FolderTest
     }
 
     [Fact]
+    public void A_stderr_that_cannot_be_written_is_passed_over_and_the_file_gets_every_line()
+    {
+        // Unbuffered, and the writer left undisposed: closing it would only fail once more.
+        using var device = new FileStream("/dev/full", FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        using (var log = new FileLog(Folder.Path, new StreamWriter(device) { AutoFlush = true }))
+        {
+            log.Info("first");
+            log.Error("second");
+        }
+
+        Assert.Equal(["info: first", "error: second"], File.ReadAllLines(Folder.File(FileLog.FileName)).Select(line => line[25..]));
+    }
+
+    [Fact]
     public void A_long_run_begins_a_new_file_past_a_megabyte_and_keeps_one_old_one()
     {
         var line = new string('x', 1000);
