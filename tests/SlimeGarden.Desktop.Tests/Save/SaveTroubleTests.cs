@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Tests.Faults;
 using SlimeGarden.Engine.Hosting;
@@ -97,15 +98,33 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(_disk.Path, "*", SearchOption.AllDirectories));
     }
 
-    [Fact]
-    public void A_backup_that_cannot_be_made_is_logged_and_the_save_opens_all_the_same()
+    [Theory]
+    [InlineData("the backups' place is a file")]
+    [InlineData("disk full")]
+    public void A_backup_that_cannot_be_made_is_logged_and_the_save_opens_all_the_same(string fault)
     {
         TestSave.Write(DataFolder, coins: 42, _log, TestSave.Start);
-        Directory.Delete(Path.Combine(DataFolder, SaveBackups.FolderName), recursive: true);
-        File.WriteAllText(Path.Combine(DataFolder, SaveBackups.FolderName), "a file where the backups go");
+        var backups = Path.Combine(DataFolder, SaveBackups.FolderName);
+        // Another reader keeps the log's index in place, so only the backup still needs new space.
+        using var reader = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        if (fault == "disk full")
+        {
+            reader.Open();
+            using var read = reader.CreateCommand();
+            read.CommandText = "SELECT count(*) FROM kv";
+            read.ExecuteScalar();
+            _disk.Fill();
+        }
+        else
+        {
+            Directory.Delete(backups, recursive: true);
+            File.WriteAllText(backups, "a file where the backups go");
+        }
+        var before = Files();
 
         Assert.Equal(42, TestSave.Coins(DataFolder, _log));
         Assert.Contains(_log.Errors, line => line.Contains("backup failed", StringComparison.Ordinal));
+        Assert.Equal(before, Files());
     }
 
     public void Dispose() => _disk.Dispose();
