@@ -36,7 +36,7 @@ public sealed class InstanceLock : IDisposable
     private static InstanceLock AcquireFolder(string folder)
     {
         var fd = Libc.OpenForReading(folder);
-        // Missing: its parent would not let it be made (the save's open would say the same of the folder).
+        // Most often missing because its parent would not let it be made: told as that parent's trouble.
         if (fd < 0) throw SaveFaults.Trouble(Libc.Failure("the data folder cannot be opened"), folder);
         if (Libc.Flock(fd, Libc.ExclusiveLock | Libc.NonBlocking) == 0) return new InstanceLock(fd);
 
