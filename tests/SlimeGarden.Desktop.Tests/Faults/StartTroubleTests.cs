@@ -63,32 +63,37 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
         Assert.Equal(before, Snapshot(disk.Path));
     }
 
-    [Fact]
-    public void A_save_another_program_holds_shows_the_trouble_screen_and_quitting_there_exits_6_leaving_the_files_as_they_were()
+    [Theory]
+    [InlineData("locked", "Locked", "another program is using it")]
+    [InlineData("disk full", "DiskFull", "the disk is full")]
+    public void A_save_in_trouble_shows_the_trouble_screen_and_quitting_there_exits_6_leaving_the_files_as_they_were(string fault, string kind, string said)
     {
-        Seed();
-        using var holder = new SqliteLockHolder(SavePath);
-        var before = Snapshot(_data.FullName);
-        using var run = Start(_data.FullName);
+        using var disk = new SmallDisk(1024);
+        var save = disk.File(SqliteSaveStore.FileName);
+        Seed(save);
+        using var holder = fault == "locked" ? new SqliteLockHolder(save) : null;
+        if (fault == "disk full") disk.Fill();
+        var before = Snapshot(disk.Path);
+        using var run = Start(disk.Path);
 
-        Assert.Contains($"Locked at {SavePath}", run.WaitFor("save trouble: "), StringComparison.Ordinal);
+        Assert.Contains($"{kind} at {save}", run.WaitFor("save trouble: "), StringComparison.Ordinal);
         var window = _screen.FindWindow();
         // Long enough for the pictures to pop in behind the texts.
         Thread.Sleep(1500);
-        var shot = _screen.Shoot(window, "save-trouble");
+        var shot = _screen.Shoot(window, "save-trouble-" + fault.Replace(' ', '-'));
         // The heading's ink, in the panel's top row.
         Assert.InRange(Screen.PixelsLike(shot, Ink, 55, 262, 430, 46), 300, int.MaxValue);
         _screen.Click(window, At(220, -420).X, At(220, -420).Y);
 
         Assert.Equal(6, run.WaitForExit());
-        Assert.Contains("another program is using it", run.WaitFor("could not open the save"), StringComparison.Ordinal);
-        Assert.Equal(before, Snapshot(_data.FullName));
+        Assert.Contains(said, run.WaitFor("could not open the save"), StringComparison.Ordinal);
+        AssertUntouched(before, Snapshot(disk.Path));
     }
 
     [Fact]
     public void Trying_again_shows_the_screen_again_while_the_save_is_held_and_starts_the_game_on_it_once_it_is_free()
     {
-        Seed();
+        Seed(SavePath);
         var holder = new SqliteLockHolder(SavePath);
         using var run = Start(_data.FullName);
         run.WaitFor("save trouble: Locked");
@@ -133,9 +138,9 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
     }
 
     /// <summary>A returning player's save with something in it to find again.</summary>
-    private void Seed()
+    private static void Seed(string path)
     {
-        using var seed = SqliteSaveStore.Open(SavePath, new ListLog());
+        using var seed = SqliteSaveStore.Open(path, new ListLog());
         seed.SaveBool("isFirstPlay", true);
         seed.SaveInt("HaveProtein", 41);
     }
@@ -147,6 +152,16 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
             Assert.True(waited < 15_000, $"fewer than {count} lines with \"{text}\"; the log:\n{run.Log}");
             Thread.Sleep(50);
         }
+    }
+
+    /// <summary>
+    /// Every file there was is there still, byte for byte, and nothing was added but the companions
+    /// SQLite makes beside a save it tries to open (its write-ahead log and that log's index).
+    /// </summary>
+    private static void AssertUntouched(SortedDictionary<string, string> before, SortedDictionary<string, string> after)
+    {
+        Assert.All(before, entry => Assert.Equal(entry.Value, after.GetValueOrDefault(entry.Key)));
+        Assert.All(after.Keys.Except(before.Keys), added => Assert.Contains(added, new[] { SqliteSaveStore.FileName + "-wal", SqliteSaveStore.FileName + "-shm" }));
     }
 
     /// <summary>Every file under a folder with a hash of its bytes, and every folder; the game's own lock and log left out.</summary>
