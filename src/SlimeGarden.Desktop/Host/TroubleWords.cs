@@ -21,7 +21,7 @@ internal static class TroubleWords
         var (what, fix) = trouble.Kind switch
         {
             SaveTroubleKind.Locked => ("another program is using it", "close the program that has it open (a sync or backup tool, a database viewer)"),
-            SaveTroubleKind.ReadOnly => ("its folder cannot be written", "make the folder writable"),
+            SaveTroubleKind.ReadOnly => ("it or its folder cannot be written", "make the save and its folder writable for your user"),
             SaveTroubleKind.DiskFull => ("the disk is full", "free some space on the disk"),
             _ => ("it cannot be read", "check the disk"),
         };

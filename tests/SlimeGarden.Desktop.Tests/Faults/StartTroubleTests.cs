@@ -15,6 +15,9 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
 {
     private static readonly (int R, int G, int B) Ink = (92, 64, 84);
 
+    /// <summary>Starts the game as the unprivileged user, for whom a folder's or file's permissions count.</summary>
+    private static readonly string[] AsNobody = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("slimegarden-trouble-");
     private readonly Screen _screen = new(display.Name);
 
@@ -49,11 +52,10 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
         if (fault == "save a folder") Directory.CreateDirectory(named);
         if (fault.Contains("read-only", StringComparison.Ordinal)) disk.MakeReadOnly();
         // Root's own folder, closed to everyone else; the game started as the unprivileged user.
-        string[] asNobody = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"];
         if (fault == "not the player's" && OperatingSystem.IsLinux()) Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var before = Snapshot(disk.Path);
 
-        using var run = Start(folder, fault == "not the player's" ? asNobody : []);
+        using var run = Start(folder, fault == "not the player's" ? AsNobody : []);
 
         Assert.Equal(5, run.WaitForExit());
         var line = run.WaitFor(named);
@@ -66,6 +68,7 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
     [Theory]
     [InlineData("locked", "Locked", "another program is using it")]
     [InlineData("disk full", "DiskFull", "the disk is full")]
+    [InlineData("read-only save", "ReadOnly", "it or its folder cannot be written")]
     public void A_save_in_trouble_shows_the_trouble_screen_and_quitting_there_exits_6_leaving_the_files_as_they_were(string fault, string kind, string said)
     {
         using var disk = new SmallDisk(1024);
@@ -73,8 +76,14 @@ public sealed class StartTroubleTests(XvfbDisplay display) : IDisposable
         Seed(save);
         using var holder = fault == "locked" ? new SqliteLockHolder(save) : null;
         if (fault == "disk full") disk.Fill();
+        // The player's own folder with a save only they may read; root would write it all the same.
+        if (fault == "read-only save")
+        {
+            Tool.Run("", "chown", "-R", "65534:65534", disk.Path);
+            Tool.Run("", "chmod", "444", save);
+        }
         var before = Snapshot(disk.Path);
-        using var run = Start(disk.Path);
+        using var run = Start(disk.Path, fault == "read-only save" ? AsNobody : []);
 
         Assert.Contains($"{kind} at {save}", run.WaitFor("save trouble: "), StringComparison.Ordinal);
         var window = _screen.FindWindow();
