@@ -29,7 +29,7 @@ internal sealed class GameWindow
         // Mirrored sprites turn their quads around; in 2D there is no back face to hide.
         Rlgl.DisableBackfaceCulling();
         var fitted = settings.Fit(Monitors(), Raylib.GetCurrentMonitor());
-        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        if ((fitted.Width, fitted.Height) != (WindowSettings.Default.Width, WindowSettings.Default.Height)) Raylib.SetWindowSize(fitted.Width, fitted.Height);
         return new GameWindow(fitted);
     }
 
