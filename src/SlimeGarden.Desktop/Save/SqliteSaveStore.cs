@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SlimeGarden.Engine.Platform;
 
@@ -10,7 +11,7 @@ namespace SlimeGarden.Desktop.Save;
 /// may lose the last commits: the price of never stalling a frame on fsync). Open it through
 /// <see cref="SaveRecovery"/>, which deals with damaged files.
 /// </summary>
-public sealed class SqliteSaveStore : ISaveStore, IDisposable
+public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
 {
     public const string FileName = "save.db";
 
@@ -18,6 +19,8 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     internal const long ApplicationId = 0x534C4D47;
 
     internal const long SchemaVersion = 1;
+
+    private static readonly TimeSpan RetryEvery = TimeSpan.FromSeconds(1);
 
     private readonly SqliteConnection _connection;
     private readonly WalCheckpointer _checkpointer;
@@ -35,10 +38,21 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     private readonly SqliteParameter _selectKey;
     private bool _disposed;
 
+    // While writes fail (a full disk, a read-only folder, another program's lock), the newest value
+    // of each key waits here; loads see it first, and a retry puts all of them on disk at once.
+    private readonly Dictionary<string, (StoredType Type, object Value)> _pending = [];
+    private readonly RepeatedFailure _failures;
+    private Timer? _retry;
+    private long _lastAttempt;
+    private string _problem = "";
+    private volatile bool _writesFailing;
+
     private SqliteSaveStore(SqliteConnection connection, string connectionString, ILog log)
     {
         _connection = connection;
         _log = log;
+        Folder = Path.GetDirectoryName(connection.DataSource) ?? "";
+        _failures = new RepeatedFailure(log, $"saving to {connection.DataSource}", "the progress is kept in memory and saved once writing works again");
 
         _upsert = connection.CreateCommand();
         _upsert.CommandText = "INSERT INTO kv (key, type, value) VALUES ($key, $type, $value) " +
@@ -93,6 +107,10 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
             throw;
         }
     }
+
+    public bool WritesFailing => _writesFailing;
+
+    public string Folder { get; }
 
     public void SaveBool(string key, bool value) => Write(key, StoredType.Bool, value ? 1L : 0L);
     public void SaveInt(string key, int value) => Write(key, StoredType.Int, (long)value);
@@ -149,6 +167,9 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         {
             if (_disposed) return;
             _disposed = true;
+            _retry?.Dispose();
+            if (_writesFailing) Retry();
+            if (_writesFailing) _log.Error($"quitting with {_pending.Count} keys unsaved ({_problem})");
             _checkpointer.Dispose();
             try
             {
@@ -192,34 +213,105 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         return command.ExecuteScalar();
     }
 
+    /// <summary>Never throws: a write that fails waits in memory, to be retried about once a second.</summary>
     private void Write(string key, StoredType type, object value)
     {
         lock (_gate)
         {
-            _upsertKey.Value = key;
-            _upsertType.Value = (long)type;
-            _upsertValue.Value = value;
-            _upsert.ExecuteNonQuery();
+            if (!_writesFailing)
+            {
+                try
+                {
+                    Upsert(key, type, value);
+                    return;
+                }
+                catch (SqliteException e)
+                {
+                    StartFailing(e);
+                }
+            }
+            _pending[key] = (type, value);
+            _failures.Add(_problem);
+            if (Stopwatch.GetElapsedTime(_lastAttempt) >= RetryEvery) Retry();
         }
+    }
+
+    private void Upsert(string key, StoredType type, object value)
+    {
+        _upsertKey.Value = key;
+        _upsertType.Value = (long)type;
+        _upsertValue.Value = value;
+        _upsert.ExecuteNonQuery();
+    }
+
+    private void StartFailing(SqliteException e)
+    {
+        _problem = e.Message;
+        _lastAttempt = Stopwatch.GetTimestamp();
+        _writesFailing = true;
+        // The timer retries while the game writes nothing; it takes the same lock as every write.
+        _retry ??= new Timer(_ => RetryNow());
+        _retry.Change(RetryEvery, RetryEvery);
+    }
+
+    private void RetryNow()
+    {
+        lock (_gate)
+            if (_writesFailing && !_disposed) Retry();
+    }
+
+    /// <summary>Writes every waiting key in one transaction; on success the failure is over.</summary>
+    private void Retry()
+    {
+        _lastAttempt = Stopwatch.GetTimestamp();
+        try
+        {
+            using var transaction = _connection.BeginTransaction();
+            _upsert.Transaction = transaction;
+            foreach (var (key, (type, value)) in _pending) Upsert(key, type, value);
+            transaction.Commit();
+        }
+        catch (SqliteException e)
+        {
+            _problem = e.Message;
+            return;
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+        }
+        _log.Info($"saves to {_connection.DataSource} work again; {_failures.End()} writes had waited");
+        _pending.Clear();
+        _writesFailing = false;
+        _retry?.Change(Timeout.Infinite, Timeout.Infinite);
     }
 
     private bool TryRead(string key, StoredType expected, out object stored)
     {
         lock (_gate)
         {
-            _selectKey.Value = key;
-            using var reader = _select.ExecuteReader();
-            stored = null!;
-            if (!reader.Read()) return false;
-            var type = (StoredType)reader.GetInt64(0);
-            if (type != expected)
-            {
-                _log.Error($"save key \"{key}\" holds a {type} value, not a {expected}; using the default");
-                return false;
-            }
-            stored = reader.GetValue(1);
+            if (!TryReadStored(key, out var type, out stored)) return false;
+            if (type == expected) return true;
+            _log.Error($"save key \"{key}\" holds a {type} value, not a {expected}; using the default");
+            return false;
+        }
+    }
+
+    /// <summary>A value still waiting to be written is the newest one.</summary>
+    private bool TryReadStored(string key, out StoredType type, out object stored)
+    {
+        if (_pending.TryGetValue(key, out var waiting))
+        {
+            (type, stored) = waiting;
             return true;
         }
+        _selectKey.Value = key;
+        using var reader = _select.ExecuteReader();
+        (type, stored) = (default, null!);
+        if (!reader.Read()) return false;
+        type = (StoredType)reader.GetInt64(0);
+        stored = reader.GetValue(1);
+        return true;
     }
 
     private bool TryReadInt32(string key, StoredType expected, out int value)
