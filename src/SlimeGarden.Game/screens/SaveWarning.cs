@@ -1,0 +1,41 @@
+using System.Numerics;
+using SlimeGarden.Engine.Platform;
+using SlimeGarden.Engine.Scene;
+
+namespace SlimeGarden.Game.Screens;
+
+/// <summary>
+/// The note under the counters while the save cannot be written (a full disk, a folder that took
+/// away the right to write): play goes on from memory, and the player learns at once that nothing
+/// is reaching the disk, so they can make room. It goes as soon as the saves work again. It is only
+/// a picture: taps go through it to the field.
+/// </summary>
+public sealed class SaveWarning : Behaviour
+{
+    public const string Title = "セーブできません";
+    public const string Advice = "ディスクの空きと 書きこみの許可を たしかめてください";
+
+    public static SaveWarning? instance;
+
+    public ISaveHealth Health { get; init; } = null!;
+
+    internal static void ResetClassState() => instance = null;
+
+    /// <summary>Whether the note is up.</summary>
+    public bool Shown { get; private set; }
+
+    protected override void Awake()
+    {
+        if (!SingleInstance.Register(ref instance, this)) return;
+        Node.KeepAcrossScreens();
+        Node.LocalScale = Vector3.Zero;
+    }
+
+    protected override void Update()
+    {
+        if (Health.WritesFailing == Shown) return;
+        Shown = !Shown;
+        Node.LocalScale = Shown ? Vector3.One : Vector3.Zero;
+        Log.Info(Shown ? $"save notice shown: saves to {Health.Folder} fail" : "save notice gone: saves work again");
+    }
+}
