@@ -11,11 +11,21 @@ public static class DataFolder
     public const string OverrideVariable = "SLIMEGARDEN_DATA_DIR";
     private const string AppFolder = "SlimeGarden";
 
-    /// <summary>Finds the data folder of this machine and creates it if needed.</summary>
+    /// <summary>
+    /// Finds the data folder of this machine and creates it if needed. A folder that cannot be made
+    /// is not reported here: opening the save says what is wrong with it, in the player's words.
+    /// </summary>
     public static string Resolve()
     {
         var folder = Locate(CurrentPlatform(), Environment.GetEnvironmentVariable);
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The place is a file, or read-only: the save's open reports it.
+        }
         return folder;
     }
 

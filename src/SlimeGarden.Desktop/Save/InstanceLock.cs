@@ -1,20 +1,55 @@
+using System.Runtime.InteropServices;
+
 namespace SlimeGarden.Desktop.Save;
 
 /// <summary>
 /// Keeps a second copy of the game off the same data folder: without it both would write the one
-/// save and the last writer would silently win. The operating system drops the lock when the holder
-/// exits or is killed, so a crash never leaves the folder locked.
+/// save and the last writer would silently win. On Linux and macOS the lock is held on the folder
+/// itself, so no tidying of its files can undo it, and it needs no write access (a read-only folder
+/// then shows its own trouble); on Windows it is a file held open exclusively. The operating system
+/// drops the lock when the holder exits or is killed, so a crash never leaves the folder locked.
 /// </summary>
 public sealed class InstanceLock : IDisposable
 {
+    /// <summary>The file held on Windows.</summary>
     public const string FileName = "slimegarden.lock";
 
-    private readonly FileStream _file;
+    private static readonly int WouldBlock = OperatingSystem.IsMacOS() ? 35 : 11; // EWOULDBLOCK
+
+    private readonly FileStream? _file;
+    private readonly int _folder = -1;
 
     private InstanceLock(FileStream file) => _file = file;
 
-    /// <summary>Takes the folder's lock for this run, or throws <see cref="AnotherCopyRunningException"/>.</summary>
-    public static InstanceLock Acquire(string folder)
+    private InstanceLock(int folder) => _folder = folder;
+
+    /// <summary>
+    /// Takes the folder's lock for this run, or throws <see cref="AnotherCopyRunningException"/>;
+    /// a folder that cannot be opened at all throws <see cref="SaveTroubleException"/>.
+    /// </summary>
+    public static InstanceLock Acquire(string folder) => OperatingSystem.IsWindows() ? AcquireFile(folder) : AcquireFolder(folder);
+
+    public void Dispose()
+    {
+        _file?.Dispose();
+        if (_folder >= 0) Libc.Close(_folder);
+    }
+
+    private static InstanceLock AcquireFolder(string folder)
+    {
+        var fd = Libc.OpenForReading(folder);
+        if (fd < 0)
+            throw new SaveTroubleException(new SaveTrouble(SaveTroubleKind.Unreadable, folder, $"the data folder cannot be opened (error {Marshal.GetLastPInvokeError()})"));
+        if (Libc.Flock(fd, Libc.ExclusiveLock | Libc.NonBlocking) == 0) return new InstanceLock(fd);
+
+        var error = Marshal.GetLastPInvokeError();
+        Libc.Close(fd);
+        var refusal = new IOException($"the data folder's lock is refused (error {error})", error);
+        if (error == WouldBlock) throw new AnotherCopyRunningException(folder, refusal);
+        throw new SaveTroubleException(new SaveTrouble(SaveTroubleKind.Unreadable, folder, refusal.Message), refusal);
+    }
+
+    private static InstanceLock AcquireFile(string folder)
     {
         var path = Path.Combine(folder, FileName);
         try
@@ -26,6 +61,4 @@ public sealed class InstanceLock : IDisposable
             throw new AnotherCopyRunningException(folder, e);
         }
     }
-
-    public void Dispose() => _file.Dispose();
 }

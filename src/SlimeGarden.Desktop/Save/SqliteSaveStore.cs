@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using SlimeGarden.Engine.Platform;
 
 namespace SlimeGarden.Desktop.Save;
@@ -73,7 +74,8 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     /// <summary>
     /// Opens (or creates) the save at <paramref name="path"/> and checks it through: an empty file,
     /// another program's database or a failed <c>quick_check</c> throws <see cref="InvalidDataException"/>,
-    /// a file that is no database at all throws <see cref="SqliteException"/>.
+    /// a file that is no database at all throws <see cref="SqliteException"/>, as does trouble with a
+    /// healthy one (locked, read-only, a full disk: see <see cref="SaveFaults"/>).
     /// </summary>
     internal static SqliteSaveStore Open(string path, ILog log)
     {
@@ -91,6 +93,9 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         try
         {
             connection.Open();
+            // SQLite quietly opens a file it may not write read-only; the game must know at once.
+            if (raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+                throw new SqliteException("the save can be read but not written (a read-only file, folder or disk)", raw.SQLITE_READONLY);
             var isNew = CheckOwnership(connection);
             if (Scalar(connection, "PRAGMA quick_check") is not "ok" and var problem)
                 throw new InvalidDataException($"the save file failed its check: {problem}");

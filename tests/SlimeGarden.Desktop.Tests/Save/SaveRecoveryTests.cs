@@ -1,13 +1,11 @@
 using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
-using SlimeGarden.Engine.Platform;
-using SlimeGarden.Game.Core;
 
 namespace SlimeGarden.Desktop.Tests.Save;
 
 public sealed class SaveRecoveryTests : FolderTest
 {
-    private static readonly DateTime Start = new(2026, 12, 22, 18, 30, 0, DateTimeKind.Utc);
+    private static readonly DateTime Start = TestSave.Start;
 
     private string SavePath => Folder.File(SqliteSaveStore.FileName);
 
@@ -45,6 +43,22 @@ public sealed class SaveRecoveryTests : FolderTest
         Assert.Equal(43, store.LoadInt("HaveCoin", 0));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_missing_save_is_restored_from_the_newest_backup_with_a_notice_or_started_afresh_without_one(bool backedUp)
+    {
+        WriteSave(coins: 42, Start);
+        if (!backedUp) Directory.Delete(BackupFolder, recursive: true);
+        File.Delete(SavePath);
+
+        var opened = SaveRecovery.Open(Folder.Path, Log, Start.AddHours(1));
+        using var store = opened.Store;
+
+        Assert.Equal(backedUp ? SaveRecovery.MissingNotice : null, opened.Notice);
+        Assert.Equal(backedUp ? 42 : 0, store.LoadInt("HaveCoin", 0));
+    }
+
     [Fact]
     public void A_damaged_backup_is_passed_over_for_the_next_older_one()
     {
@@ -61,47 +75,35 @@ public sealed class SaveRecoveryTests : FolderTest
     }
 
     [Fact]
-    public void Every_good_open_takes_a_backup_and_the_newest_three_are_kept()
+    public void Backups_are_numbered_in_the_order_taken_and_the_time_named_ones_of_earlier_versions_count_as_older()
     {
-        for (var run = 1; run <= 5; run++)
+        Directory.CreateDirectory(BackupFolder);
+        // One of them named while the clock stood ten years ahead.
+        string[] timeNamed = ["save-20261220-183000-000.db", "save-20361225-183000-000.db"];
+        foreach (var name in timeNamed) File.WriteAllText(Path.Combine(BackupFolder, name), "");
+
+        var kept = new List<string[]>();
+        for (var run = 1; run <= 4; run++)
         {
             using var store = SaveRecovery.Open(Folder.Path, Log, Start.AddDays(run)).Store;
             store.SaveInt("HaveCoin", run);
+            kept.Add(Directory.GetFiles(BackupFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal).ToArray()!);
         }
 
-        var backups = Directory.GetFiles(BackupFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal);
-        Assert.Equal(["save-20261225-183000-000.db", "save-20261226-183000-000.db", "save-20261227-183000-000.db"], backups);
-        // A backup is the state at its open: the one of run 5 holds what run 4 saved.
-        using var newest = SaveRecovery.Open(BackupFolderAsDataFolder("save-20261227-183000-000.db"), Log).Store;
-        Assert.Equal(4, newest.LoadInt("HaveCoin", 0));
+        Assert.Equal(
+            [
+                ["save-000001.db", ..timeNamed],
+                ["save-000001.db", "save-000002.db", timeNamed[1]],
+                ["save-000001.db", "save-000002.db", "save-000003.db"],
+                ["save-000002.db", "save-000003.db", "save-000004.db"],
+            ],
+            kept);
+        // A backup is the state at its open: the one of run 4 holds what run 3 saved.
+        using var newest = SaveRecovery.Open(BackupFolderAsDataFolder("save-000004.db"), Log).Store;
+        Assert.Equal(3, newest.LoadInt("HaveCoin", 0));
     }
 
-    /// <summary>
-    /// A save like the game's (its keys fill two pages) in two runs: the first saves, the second
-    /// only opens, so its backup holds the coins. Closed cleanly: no write-ahead log is left.
-    /// </summary>
-    private void WriteSave(int coins, DateTime at)
-    {
-        using (var store = SaveRecovery.Open(Folder.Path, Log, at).Store)
-        {
-            foreach (var key in SaveKeys.All) Save(store, key);
-            store.SaveInt("HaveCoin", coins);
-        }
-        SaveRecovery.Open(Folder.Path, Log, at.AddMinutes(1)).Store.Dispose();
-        Assert.Equal(2 * 4096, new FileInfo(SavePath).Length);
-    }
-
-    private static void Save(ISaveStore store, SaveKey key)
-    {
-        switch (key.Type)
-        {
-            case SaveType.Bool: store.SaveBool(key.Name, true); break;
-            case SaveType.Int: store.SaveInt(key.Name, 1000); break;
-            case SaveType.Float: store.SaveFloat(key.Name, 0.5f); break;
-            case SaveType.DateTime: store.SaveDateTime(key.Name, Start); break;
-            case SaveType.IntArray: store.SaveIntArray(key.Name, new int[15]); break;
-        }
-    }
+    private void WriteSave(int coins, DateTime at) => TestSave.Write(Folder.Path, coins, Log, at);
 
     private void Damage(string damage)
     {

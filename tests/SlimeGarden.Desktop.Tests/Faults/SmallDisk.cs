@@ -1,0 +1,58 @@
+using SlimeGarden.Desktop.Tests.Live;
+
+namespace SlimeGarden.Desktop.Tests.Faults;
+
+/// <summary>
+/// A folder on a tmpfs of its own, a few hundred kilobytes big: a real disk that a test can fill up,
+/// free again, and mount read-only. Mounting needs root (CI runs as root).
+/// </summary>
+public sealed class SmallDisk : IDisposable
+{
+    private const string Filler = ".filler";
+
+    public SmallDisk(int kilobytes = 512)
+    {
+        Path = Directory.CreateTempSubdirectory("slimegarden-disk-").FullName;
+        Mount("-t", "tmpfs", "-o", $"size={kilobytes}k,mode=0777", "tmpfs", Path);
+    }
+
+    public string Path { get; }
+
+    public string File(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>Takes every free block, so the next write that needs one fails with "no space left".</summary>
+    public void Fill()
+    {
+        using var filler = new FileStream(File(Filler), FileMode.Append, FileAccess.Write);
+        var block = new byte[4096];
+        try
+        {
+            while (true) filler.Write(block);
+        }
+        catch (IOException)
+        {
+            // The disk is full: what we came for.
+        }
+    }
+
+    /// <summary>Gives back what <see cref="Fill"/> took.</summary>
+    public void Free() => System.IO.File.Delete(File(Filler));
+
+    /// <summary>Remounts the disk read-only. The kernel refuses while any file on it is open for writing.</summary>
+    public void MakeReadOnly() => Mount("-o", "remount,ro", Path);
+
+    public void MakeWritable() => Mount("-o", "remount,rw", Path);
+
+    public void Dispose()
+    {
+        Tool.Run("", "umount", "--lazy", Path);
+        Directory.Delete(Path);
+    }
+
+    private static void Mount(params string[] args)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
+            throw new InvalidOperationException("the disk-fault tests mount a tmpfs and need root (CI runs them as root)");
+        Tool.Run("", "mount", args);
+    }
+}
