@@ -30,7 +30,8 @@ internal sealed class FileStandInData : IStandInData
     {
         _folder = folder;
         _log = log;
-        _failures = new RepeatedFailure(log, $"writing the stand-in data in {folder}", "the next report writes it whole again");
+        _failures = new RepeatedFailure(log, $"writing the stand-in data in {folder}", "the next report writes it whole again",
+            failed => $"the stand-in data is written again after {failed} failures");
         // The last reports reach the disk before a normal exit (window closed, SIGTERM) without the
         // host having to remember it.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
@@ -111,7 +112,7 @@ internal sealed class FileStandInData : IStandInData
             _failures.Add($"{path}: {e.Message}");
             return;
         }
-        if (_failures.Count > 0) _log.Info($"the stand-in data is written again after {_failures.End()} failures");
+        _failures.End();
     }
 
     private string PathOf(string name)

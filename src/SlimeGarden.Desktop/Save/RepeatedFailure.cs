@@ -5,33 +5,37 @@ namespace SlimeGarden.Desktop.Save;
 
 /// <summary>
 /// The log of something that keeps failing the same way (a full disk fails every write): one line
-/// when it starts, then only a count, at most a line a minute, so the log never floods.
-/// Not thread-safe: its owner calls it under its own lock or from one thread.
+/// when it starts and one when it works again, and in between only a count. A nearly full disk
+/// fails and recovers again and again, so after a line, the next comes a minute later at the
+/// soonest: the log never floods. Not thread-safe: its owner calls it under its own lock or from one thread.
 /// </summary>
-internal sealed class RepeatedFailure(ILog log, string action, string consequence)
+/// <param name="recovered">The line for working again, given how many failures there were since it last said so.</param>
+internal sealed class RepeatedFailure(ILog log, string action, string consequence, Func<long, string> recovered)
 {
-    private static readonly TimeSpan CountEvery = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Quiet = TimeSpan.FromMinutes(1);
 
     private long _lastLine;
+    private bool _toldFailing;
 
-    /// <summary>Failures since the first, that one included; 0 while all is well.</summary>
-    public long Count { get; private set; }
+    // Failures since the log last said it works again.
+    private long _count;
 
     public void Add(string problem)
     {
-        var now = Stopwatch.GetTimestamp();
-        Count++;
-        if (Count == 1) log.Error($"{action} failed ({problem}); {consequence}");
-        else if (Stopwatch.GetElapsedTime(_lastLine, now) >= CountEvery) log.Error($"{action} still fails ({problem}): {Count} failures so far");
-        else return;
-        _lastLine = now;
+        _count++;
+        if (_lastLine != 0 && Stopwatch.GetElapsedTime(_lastLine) < Quiet) return;
+        log.Error(_toldFailing ? $"{action} still fails ({problem}): {_count} failures so far" : $"{action} failed ({problem}); {consequence}");
+        _toldFailing = true;
+        _lastLine = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Ends the failure; returns how many there were.</summary>
-    public long End()
+    /// <summary>It works again; said only when the failure was.</summary>
+    public void End()
     {
-        var count = Count;
-        Count = 0;
-        return count;
+        if (!_toldFailing) return;
+        log.Info(recovered(_count));
+        _toldFailing = false;
+        _count = 0;
+        _lastLine = Stopwatch.GetTimestamp();
     }
 }

@@ -53,7 +53,8 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         _connection = connection;
         _log = log;
         Folder = Path.GetDirectoryName(connection.DataSource) ?? "";
-        _failures = new RepeatedFailure(log, $"saving to {connection.DataSource}", "the progress is kept in memory and saved once writing works again");
+        _failures = new RepeatedFailure(log, $"saving to {connection.DataSource}", "the progress is kept in memory and saved once writing works again",
+            waited => $"saves to {connection.DataSource} work again; {waited} writes had waited");
 
         _upsert = connection.CreateCommand();
         _upsert.CommandText = "INSERT INTO kv (key, type, value) VALUES ($key, $type, $value) " +
@@ -285,7 +286,7 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         {
             _upsert.Transaction = null;
         }
-        _log.Info($"saves to {_connection.DataSource} work again; {_failures.End()} writes had waited");
+        _failures.End();
         _pending.Clear();
         _writesFailing = false;
         _retry?.Change(Timeout.Infinite, Timeout.Infinite);

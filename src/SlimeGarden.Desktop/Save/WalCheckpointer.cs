@@ -39,7 +39,8 @@ internal sealed class WalCheckpointer : IDisposable
         using var checkpoint = _connection.CreateCommand();
         checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
         // A failed checkpoint loses nothing (the log keeps the commits): it is said once, then counted.
-        var failures = new RepeatedFailure(_log, $"the save checkpoint of {_connection.DataSource}", "the write-ahead log keeps every save meanwhile");
+        var failures = new RepeatedFailure(_log, $"the save checkpoint of {_connection.DataSource}", "the write-ahead log keeps every save meanwhile",
+            failed => $"save checkpoints work again after {failed} failures");
         while (!_stop.Wait(Interval))
         {
             try
@@ -51,7 +52,7 @@ internal sealed class WalCheckpointer : IDisposable
                 failures.Add(e.Message);
                 continue;
             }
-            if (failures.Count > 0) _log.Info($"save checkpoints work again after {failures.End()} failures");
+            failures.End();
         }
     }
 }

@@ -7,7 +7,7 @@ namespace SlimeGarden.Game.Screens;
 /// <summary>
 /// The note under the counters while the save cannot be written (a full disk, a folder that took
 /// away the right to write): play goes on from memory, and the player learns at once that nothing
-/// is reaching the disk, so they can make room. It goes as soon as the saves work again. It is only
+/// is reaching the disk, so they can make room. It goes a few seconds after the saves work again. It is only
 /// a picture: taps go through it to the field.
 /// </summary>
 public sealed class SaveWarning : Behaviour
@@ -15,7 +15,15 @@ public sealed class SaveWarning : Behaviour
     public const string Title = "セーブできません";
     public const string Advice = "ディスクの空きと 書きこみの許可を たしかめてください";
 
+    /// <summary>
+    /// Seconds the note stays after the saves work again: a nearly full disk lets some writes
+    /// through and fails the next, and a note that blinks on and off reads as nothing.
+    /// </summary>
+    public const double Hold = 5;
+
     public static SaveWarning? instance;
+
+    private double _lastFailing;
 
     public ISaveHealth Health { get; init; } = null!;
 
@@ -33,9 +41,18 @@ public sealed class SaveWarning : Behaviour
 
     protected override void Update()
     {
-        if (Health.WritesFailing == Shown) return;
-        Shown = !Shown;
-        Node.LocalScale = Shown ? Vector3.One : Vector3.Zero;
-        Log.Info(Shown ? $"save notice shown: saves to {Health.Folder} fail" : "save notice gone: saves work again");
+        if (Health.WritesFailing)
+        {
+            _lastFailing = Time;
+            if (!Shown) Show(true);
+        }
+        else if (Shown && Time - _lastFailing >= Hold) Show(false);
+    }
+
+    private void Show(bool shown)
+    {
+        Shown = shown;
+        Node.LocalScale = shown ? Vector3.One : Vector3.Zero;
+        Log.Info(shown ? $"save notice shown: saves to {Health.Folder} fail" : "save notice gone: saves work again");
     }
 }

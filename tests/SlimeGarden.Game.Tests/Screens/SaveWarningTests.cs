@@ -10,7 +10,7 @@ namespace SlimeGarden.Game.Tests.Screens;
 public sealed class SaveWarningTests
 {
     [Fact]
-    public void While_writes_fail_a_defeat_still_pays_and_the_note_with_the_folder_stays_up_until_they_work_again()
+    public void While_writes_fail_a_defeat_still_pays_and_the_note_with_the_folder_stays_up_until_they_have_worked_a_while()
     {
         var store = new RecordingStore();
         store.SaveBool("isFirstPlay", true);
@@ -36,10 +36,19 @@ public sealed class SaveWarningTests
         Assert.True(warning.Shown);
         Assert.DoesNotContain(host.Log.Errors, l => l.Contains("exception", StringComparison.OrdinalIgnoreCase));
 
+        // A nearly full disk: a retry gets through, the next writes fail again. The note stays up.
         store.WritesFailing = false;
+        host.Advance(SaveWarning.Hold - 1);
+        store.WritesFailing = true;
         host.Frame();
+        store.WritesFailing = false;
+        host.Advance(SaveWarning.Hold - 0.1);
+        Assert.True(warning.Shown);
+
+        host.Advance(0.2);
         Assert.False(warning.Shown);
         Assert.Equal(Vector3.Zero, warning.Node.LocalScale);
+        Assert.Single(host.Log.Lines, l => l.Contains("save notice shown", StringComparison.Ordinal));
         Assert.Single(host.Log.Lines, l => l.Contains("save notice gone", StringComparison.Ordinal));
     }
 }
