@@ -41,10 +41,12 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
 
     // While writes fail (a full disk, a read-only folder, another program's lock), the newest value
     // of each key waits here; loads see it first, and a retry puts all of them on disk at once.
+    // The retry runs on a timer and may wait a second on a locked file: the waiting writes have a
+    // lock of their own, so a frame's writes never wait for the retry's. Take _gate first when both.
+    private readonly Lock _waitingGate = new();
     private readonly Dictionary<string, (StoredType Type, object Value)> _pending = [];
     private readonly RepeatedFailure _failures;
     private Timer? _retry;
-    private long _lastAttempt;
     private string _problem = "";
     private volatile bool _writesFailing;
 
@@ -222,23 +224,31 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     /// <summary>Never throws: a write that fails waits in memory, to be retried about once a second.</summary>
     private void Write(string key, StoredType type, object value)
     {
+        if (Wait(key, type, value)) return;
         lock (_gate)
         {
-            if (!_writesFailing)
+            try
             {
-                try
-                {
-                    Upsert(key, type, value);
-                    return;
-                }
-                catch (SqliteException e)
-                {
-                    StartFailing(e);
-                }
+                Upsert(key, type, value);
+                return;
             }
+            catch (SqliteException e)
+            {
+                StartFailing(e);
+            }
+        }
+        Wait(key, type, value);
+    }
+
+    /// <summary>Keeps the value with the others waiting, if writes are failing; false when they work.</summary>
+    private bool Wait(string key, StoredType type, object value)
+    {
+        lock (_waitingGate)
+        {
+            if (!_writesFailing) return false;
             _pending[key] = (type, value);
             _failures.Add(_problem);
-            if (Stopwatch.GetElapsedTime(_lastAttempt) >= RetryEvery) Retry();
+            return true;
         }
     }
 
@@ -252,10 +262,12 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
 
     private void StartFailing(SqliteException e)
     {
-        _problem = e.Message;
-        _lastAttempt = Stopwatch.GetTimestamp();
-        _writesFailing = true;
-        // The timer retries while the game writes nothing; it takes the same lock as every write.
+        lock (_waitingGate)
+        {
+            _problem = e.Message;
+            _writesFailing = true;
+        }
+        // The timer retries whether or not the game writes; it takes the same lock as every write.
         _retry ??= new Timer(_ => RetryNow());
         _retry.Change(RetryEvery, RetryEvery);
     }
@@ -266,29 +278,39 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
             if (_writesFailing && !_disposed) Retry();
     }
 
-    /// <summary>Writes every waiting key in one transaction; on success the failure is over.</summary>
+    /// <summary>
+    /// Writes every waiting key in one transaction. Values that came meanwhile wait for the next
+    /// retry; once none is left, the failure is over. Called under <see cref="_gate"/>.
+    /// </summary>
     private void Retry()
     {
-        _lastAttempt = Stopwatch.GetTimestamp();
+        (string Key, (StoredType Type, object Value) Waiting)[] batch;
+        lock (_waitingGate) batch = [.. _pending.Select(p => (p.Key, p.Value))];
         try
         {
             using var transaction = _connection.BeginTransaction();
             _upsert.Transaction = transaction;
-            foreach (var (key, (type, value)) in _pending) Upsert(key, type, value);
+            foreach (var (key, (type, value)) in batch) Upsert(key, type, value);
             transaction.Commit();
         }
         catch (SqliteException e)
         {
-            _problem = e.Message;
+            lock (_waitingGate) _problem = e.Message;
             return;
         }
         finally
         {
             _upsert.Transaction = null;
         }
-        _failures.End();
-        _pending.Clear();
-        _writesFailing = false;
+        lock (_waitingGate)
+        {
+            // Each write boxes its own value: the same object means nothing newer came for that key.
+            foreach (var (key, written) in batch)
+                if (_pending.TryGetValue(key, out var now) && ReferenceEquals(now.Value, written.Value)) _pending.Remove(key);
+            if (_pending.Count > 0) return;
+            _writesFailing = false;
+            _failures.End();
+        }
         _retry?.Change(Timeout.Infinite, Timeout.Infinite);
     }
 
@@ -306,11 +328,12 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     /// <summary>A value still waiting to be written is the newest one.</summary>
     private bool TryReadStored(string key, out StoredType type, out object stored)
     {
-        if (_pending.TryGetValue(key, out var waiting))
-        {
-            (type, stored) = waiting;
-            return true;
-        }
+        lock (_waitingGate)
+            if (_pending.TryGetValue(key, out var waiting))
+            {
+                (type, stored) = waiting;
+                return true;
+            }
         _selectKey.Value = key;
         using var reader = _select.ExecuteReader();
         (type, stored) = (default, null!);
