@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 using SlimeGarden.Engine.Platform;
@@ -9,8 +8,10 @@ namespace SlimeGarden.Desktop.Save;
 /// <summary>
 /// The player's progress in one SQLite file, one row per key with its type. A save returns once its
 /// commit is in the write-ahead log, so a kill at any moment afterwards loses nothing (a power cut
-/// may lose the last commits: the price of never stalling a frame on fsync). Open it through
-/// <see cref="SaveRecovery"/>, which deals with damaged files.
+/// may lose the last commits: the price of never stalling a frame on fsync). A write that fails (a
+/// full disk, another program's lock) never reaches the game: it waits in memory, the store reports
+/// <see cref="WritesFailing"/>, and a retry every second puts everything waiting on disk at once.
+/// Open it through <see cref="SaveRecovery"/>, which deals with damaged files.
 /// </summary>
 public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
 {
