@@ -24,10 +24,16 @@ public sealed class GameInvariants(MemorySaveStore store)
     private static readonly HashSet<string> SavedWhileRaising =
         ["HaveProtein", "HaveVitamin", "HaveCollagen", "SlimeLv", "SlimeKind", "SlimeGet", "SlimeGetCount", "OpenArea", "GetEvo3", "StageisPush", "isPush"];
 
+    // Keys the loader brought into range at a start, with what the store still holds for them: the
+    // game's value differs from the store's until the game next writes the key.
+    private readonly Dictionary<string, object> _broughtIntoRange = [];
+    private int _logLinesRead;
+
     private int[] _records = GameManager.NewSlimeGet();
 
     public void Check(HeadlessHost host)
     {
+        NoteRangeLines(host.Log);
         if (host.Loop.ScreenName != "Home" || GameManager.instance is not { } field) return;
         Require(HaveItem.HaveProtein >= 0 && HaveItem.HaveVitamin >= 0 && HaveItem.HaveCollagen >= 0, "a nutrient fell below 0");
         Require(HaveItem.HaveCoin >= 0, "coins fell below 0");
@@ -64,17 +70,12 @@ public sealed class GameInvariants(MemorySaveStore store)
     private static void CheckRares(GameManager field)
     {
         var rares = 0;
-        var leaving = 0;
         foreach (var slime in field.MonsterList)
         {
-            var monster = slime.Get<TotchMonster>();
-            if (monster?.monsterid != GameManager.RareKind) continue;
-            rares++;
-            if (monster.status == TotchMonster.Status.WAIT && slime.LocalScale.X < 1) leaving++;
+            if (slime.Get<TotchMonster>()?.monsterid == GameManager.RareKind) rares++;
         }
-        // A tapped rare slime leaves the count at 0.9 s but the field only at 0.93 s.
-        Require(GameManager.RareCount <= rares && GameManager.RareCount >= rares - leaving,
-            $"RareCount {GameManager.RareCount} with {rares} rare slimes on the field");
+        // A defeated rare slime leaves the count in the same step as the field.
+        Require(GameManager.RareCount == rares, $"RareCount {GameManager.RareCount} with {rares} rare slimes on the field");
     }
 
     private static void CheckLures()
@@ -91,10 +92,30 @@ public sealed class GameInvariants(MemorySaveStore store)
             var (key, value) = (field.Name, field.Value());
             if (MemoryOnly.Contains(key) || (catchingUp && SavedAfterCatchUp.Contains(key)) || (raising && SavedWhileRaising.Contains(key))) continue;
             if (!store.Values.TryGetValue(key, out var stored)) continue;
-            var same = value is int[] a && stored is int[] b ? a.SequenceEqual(b) : Equals(value, stored);
-            Require(same, $"\"{key}\" is {Show(value)} in the game but {Show(stored)} in the store");
+            if (_broughtIntoRange.TryGetValue(key, out var outOfRange))
+            {
+                if (Same(outOfRange, stored)) continue;
+                _broughtIntoRange.Remove(key);
+            }
+            Require(Same(value, stored), $"\"{key}\" is {Show(value)} in the game but {Show(stored)} in the store");
         }
     }
+
+    /// <summary>Reads the loader's notes of values it brought into range since the last check.</summary>
+    private void NoteRangeLines(ListLog log)
+    {
+        for (; _logLinesRead < log.Lines.Count; _logLinesRead++)
+        {
+            foreach (var field in SaveKeys.All)
+            {
+                if (log.Lines[_logLinesRead].StartsWith($"info: \"{field.Name}\" is stored as ", StringComparison.Ordinal) &&
+                    store.Values.TryGetValue(field.Name, out var stored))
+                    _broughtIntoRange[field.Name] = stored;
+            }
+        }
+    }
+
+    private static bool Same(object x, object y) => x is int[] a && y is int[] b ? a.SequenceEqual(b) : Equals(x, y);
 
     private static string Show(object v) => v is int[] a ? "[" + string.Join(",", a) + "]" : v.ToString() ?? "";
 

@@ -35,7 +35,7 @@ public sealed class SaveLoad : Behaviour
         yield return _step;
         foreach (var key in SaveKeys.All)
         {
-            key.Load(Clock.UtcNow);
+            key.Load(Clock.UtcNow, Log);
             Loaded++;
             yield return _step;
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using SlimeGarden.Engine.Tweening;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services;
 
@@ -12,16 +13,24 @@ public sealed partial class GameManager
     public void BonusCountCheck()
     {
         if (MonsterList.Count != 0 || BonusFlag) return;
-        BonusCount++;
+        BonusCount = Counts.Add(BonusCount, 1);
         SaveStore.Save("BonusCount", BonusCount);
-        var e = WholeSeconds(SummonStop - Clock.UtcNow);
+        var now = Clock.UtcNow;
+        if (SummonStop > now)
+        {
+            // The clock was set back past the last bonus summon. Counted from a moment still to
+            // come, the 60 s would last as long as the jump: the moment is taken as now instead.
+            SummonStop = now;
+            SaveStore.Save("SummonStop", SummonStop);
+        }
+        var e = WholeSeconds(SummonStop - now);
         Log.Info(e.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (e > -60 || BonusCount < BonusTime) return;
         BonusFlag = true;
         SaveStore.Save("BonusFlag", BonusFlag);
         CheckBonusMonsterCount();
         BonusSummonButton?.TweenScale(Vector3.One, 0.5f);
-        BonusTime = Random.Range(3, 6);
+        BonusTime = DrawBonusTime();
         SaveStore.Save("BonusTime", BonusTime);
     }
 
@@ -61,6 +70,9 @@ public sealed partial class GameManager
         SummonStop = Clock.UtcNow;
         SaveStore.Save("SummonStop", SummonStop);
     }
+
+    /// <summary>The clearings the next offer needs.</summary>
+    private int DrawBonusTime() => Random.Range(FewestClearings, MostClearings + 1);
 
     /// <summary>The whole seconds of a span, the fraction dropped (towards zero).</summary>
     public static long WholeSeconds(TimeSpan span) => (long)span.TotalSeconds;

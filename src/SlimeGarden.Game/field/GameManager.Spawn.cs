@@ -1,5 +1,6 @@
 using System.Numerics;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.Timing;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Items;
@@ -77,6 +78,23 @@ public sealed partial class GameManager
         AddToField(position, kind);
         if (kind == RareKind) RareCount++;
         AfterFieldGrew();
+        SaveFieldCount();
+    }
+
+    /// <summary>
+    /// Takes a defeated slime off the field list, and saves the counts at once: a kill before the
+    /// next spawn would otherwise bring it back at the next start, its rewards already paid.
+    /// </summary>
+    public void RemoveDefeated(Node slime, int kind)
+    {
+        MonsterList.Remove(slime);
+        if (kind == RareKind) RareCount--;
+        SaveFieldCount();
+    }
+
+    /// <summary>Takes the field count and saves it with the rare count.</summary>
+    private void SaveFieldCount()
+    {
         QuietCount = MonsterList.Count;
         SaveStore.Save("QuietCount", QuietCount);
         SaveStore.Save("RareCount", RareCount);

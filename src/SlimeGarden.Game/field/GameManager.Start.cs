@@ -41,7 +41,7 @@ public sealed partial class GameManager
         {
             CheckBonusMonsterCount();
             BonusSummonButton?.TweenScale(Vector3.One, 0.5f);
-            BonusTime = Random.Range(3, 6);
+            BonusTime = DrawBonusTime();
             SaveStore.Save("BonusTime", BonusTime);
             yield return Wait.Seconds(0.1f);
         }
@@ -106,10 +106,8 @@ public sealed partial class GameManager
     {
         if (!_restored) return;
         QuietTime = Clock.UtcNow;
-        QuietCount = MonsterList.Count;
         SaveStore.Save("QuietTime", QuietTime);
-        SaveStore.Save("QuietCount", QuietCount);
-        SaveStore.Save("RareCount", RareCount);
+        SaveFieldCount();
     }
 
     /// <summary>Clamps a catch-up to the field limit as counted at the last spawn and starts it.</summary>
@@ -139,8 +137,6 @@ public sealed partial class GameManager
             else RestartMakeMonster();
             yield return Wait.Seconds(0.01f);
         }
-        QuietCount = MonsterList.Count;
-        SaveStore.Save("QuietCount", QuietCount);
-        SaveStore.Save("RareCount", RareCount);
+        SaveFieldCount();
     }
 }

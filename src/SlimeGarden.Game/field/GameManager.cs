@@ -1,5 +1,7 @@
 using SlimeGarden.Engine.Scene;
+using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Raising;
 
 namespace SlimeGarden.Game.Field;
 
@@ -10,6 +12,13 @@ namespace SlimeGarden.Game.Field;
 public sealed partial class GameManager : Behaviour
 {
     public static GameManager? instance;
+
+    /// <summary>The eight final forms: each first arrival at one raises "OpenArea" and "GetEvo3".</summary>
+    public const int FinalFormCount = DictionariManager.FormCount - Osewa.FirstFinalForm;
+
+    /// <summary>The clearings an offer of the bonus summon needs, drawn anew for each offer.</summary>
+    public const int FewestClearings = 3;
+    public const int MostClearings = 5;
 
     public static int AreaNum;
     public static int OpenArea;

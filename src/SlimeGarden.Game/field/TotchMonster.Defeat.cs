@@ -37,20 +37,15 @@ public sealed partial class TotchMonster
         }
         if (MonsterManager.MonsterDropCoin[k] != 0)
         {
-            HaveItem.HaveCoin += MonsterManager.MonsterDropCoin[k];
+            HaveItem.HaveCoin = Counts.Add(HaveItem.HaveCoin, MonsterManager.MonsterDropCoin[k]);
             SaveStore.Save("HaveCoin", HaveItem.HaveCoin);
             GetItemEffectManager.instance?.CoinMake(MonsterManager.MonsterDropCoin[k], Node.LocalPosition);
             HaveItem.instance?.SetHaveCoin();
             SEManager.instance?.uise(4);
         }
-        if (k == GameManager.RareKind)
-        {
-            GameManager.RareCount--;
-            SaveStore.Save("RareCount", GameManager.RareCount);
-        }
         yield return Tick;
 
-        GameManager.defeatSlimeCount++;
+        GameManager.defeatSlimeCount = Counts.Add(GameManager.defeatSlimeCount, 1);
         SaveStore.Save("defeatSlimeCount", GameManager.defeatSlimeCount);
         yield return Tick;
 
@@ -61,7 +56,7 @@ public sealed partial class TotchMonster
         yield return Tick;
 
         var field = GameManager.instance!;
-        field.MonsterList.Remove(Node);
+        field.RemoveDefeated(Node, k);
         if (HaveItem.ItemWindowNum == 0) HaveItem.instance?.CheckMonsterCount();
         field.BonusCountCheck();
         achievement?.SendRanking(GameManager.defeatSlimeCount);
@@ -75,7 +70,7 @@ public sealed partial class TotchMonster
         var drop = MonsterManager.NutrientDrop(n)[kind];
         if (drop == 0) return false;
         var amount = drop + Nutrients.Drinks(n);
-        Nutrients.SetHeld(n, Nutrients.Held(n) + amount);
+        Nutrients.SetHeld(n, Counts.Add(Nutrients.Held(n), amount));
         SaveStore.Save(Nutrients.Keys[n], Nutrients.Held(n));
         GetItemEffectManager.instance?.Make(n, amount, Node.LocalPosition);
         HaveItem.instance?.SetHaveNutrient(n);

@@ -10,9 +10,20 @@ public sealed partial class HaveItem
 {
     private const float LureHoihoiTime = 5;
 
+    /// <summary>The least time the lure keeps when it runs out: the countdown stops within a step below 0.</summary>
+    public const float LureTimeLeftAtEnd = -(float)GameLoop.FixedStep;
+
     // The seconds last written to each time label, so the label changes once a second, not every step.
     private int _shownHoihoi = -1;
     private int _shownRareHoihoi = -1;
+
+    /// <summary>
+    /// A lure runs while it has time left, also in the first moments of "Home", before the start
+    /// sequence sets its flag back from the stored time: a second use then would throw that time away.
+    /// </summary>
+    public static bool HoihoiRunning => UseHoihoiFlag || HoihoiNow > 0;
+
+    public static bool RareHoihoiRunning => UseRareHoihoiFlag || RareHoihoiNow > 0;
 
     protected override void Start() => StartSequence(nameof(SetStart), SetStart());
 

@@ -19,13 +19,13 @@ public sealed partial class HaveItem
 
     public void UseHoihoi()
     {
-        if (UseHoihoiFlag || HaveHoihoi <= 0) return;
+        if (HoihoiRunning || HaveHoihoi <= 0) return;
         Open(Lure);
     }
 
     public void UseRareHoihoi()
     {
-        if (UseRareHoihoiFlag || HaveRareHoihoi <= 0) return;
+        if (RareHoihoiRunning || HaveRareHoihoi <= 0) return;
         Open(RareLure);
     }
 

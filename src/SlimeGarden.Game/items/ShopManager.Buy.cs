@@ -73,7 +73,7 @@ public sealed partial class ShopManager
         if (HaveItem.HaveCoin < price) return false;
         SEManager.instance?.uise(11);
         HaveItem.HaveCoin -= price;
-        count++;
+        count = Counts.Add(count, 1);
         SaveStore.Save("HaveCoin", HaveItem.HaveCoin);
         SaveStore.Save(key, count);
         HaveItem.instance?.SetHaveCoin();
@@ -85,8 +85,8 @@ public sealed partial class ShopManager
         SEManager.instance?.uise(11);
         SetScale(Mask, true);
         Window?.TweenScale(Vector3.One, 0.2f);
-        // Coin packs cost nothing on the desktop; a player who keeps pressing must not wrap round to a debt.
-        HaveItem.HaveCoin = (int)Math.Min((long)HaveItem.HaveCoin + coins, int.MaxValue);
+        // Coin packs cost nothing on the desktop: a player may keep pressing.
+        HaveItem.HaveCoin = Counts.Add(HaveItem.HaveCoin, coins);
         SaveStore.Save("HaveCoin", HaveItem.HaveCoin);
         HaveItem.instance?.SetHaveCoin();
     }

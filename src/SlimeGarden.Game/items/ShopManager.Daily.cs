@@ -26,9 +26,9 @@ public sealed partial class ShopManager
     public void GetDaily()
     {
         SEManager.instance?.uise(11);
-        HaveItem.HaveSummon++;
-        HaveItem.HaveHoihoi++;
-        HaveItem.HaveRareHoihoi++;
+        HaveItem.HaveSummon = Counts.Add(HaveItem.HaveSummon, 1);
+        HaveItem.HaveHoihoi = Counts.Add(HaveItem.HaveHoihoi, 1);
+        HaveItem.HaveRareHoihoi = Counts.Add(HaveItem.HaveRareHoihoi, 1);
         SaveStore.Save("HaveSummon", HaveItem.HaveSummon);
         SaveStore.Save("HaveHoihoi", HaveItem.HaveHoihoi);
         SaveStore.Save("HaveRareHoihoi", HaveItem.HaveRareHoihoi);

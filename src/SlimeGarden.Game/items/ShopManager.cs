@@ -20,7 +20,9 @@ public sealed partial class ShopManager : Behaviour
     public readonly int SupplyPrice = 50;
 
     /// <summary>The most drinks of each kind, and the most sap, that can be bought.</summary>
-    public readonly int MAXSupply = 10;
+    public const int SupplyCap = 10;
+
+    public readonly int MAXSupply = SupplyCap;
 
     // The labels, covers, pages and list of the shop, set up with the screen.
     public Label? SummonCountText;

@@ -7,16 +7,18 @@ using SlimeGarden.Game.Items;
 namespace SlimeGarden.Game.Screens;
 
 /// <summary>
-/// The back key (Esc on a desktop) closes the topmost thing open on "Home": a stand-in ad page or
-/// account screen over everything, then the tutorial, then the
-/// item or bonus window, then the shop's purchase dialog or coin notice, then the main window. It
-/// never leaves the game, and does nothing while the screen is covered, just as taps do nothing then.
+/// The back key (Esc on a desktop) closes the topmost thing open on "Home", and only it: the
+/// stand-in rating prompt over everything, then a stand-in ad page or account screen, then the
+/// tutorial, then the item or bonus window, then the shop's purchase dialog or coin notice, then
+/// the main window. It never leaves the game, and does nothing while the screen is covered, just
+/// as taps do nothing then.
 /// </summary>
 public sealed class BackKey : Behaviour, IKeyHandler
 {
     public void KeyPressed(GameKey key)
     {
         if (key != GameKey.Back || Fade.instance is { cutoutRange: > 0 }) return;
+        if (GameManager.instance?.ReviewFlow is Services.Local.LocalReviewFlow { IsOpen: true } review) { review.Close(); return; }
         if (Loop.Find<Services.Local.LocalAdsStage>() is { IsShowingPage: true } ads) { ads.ClosePage(); return; }
         if (Loop.Find<Services.Local.LocalServicesScreen>() is { } account) { account.CloseWindow(); return; }
         if (TutrialManager.instance is { IsOpen: true } tutorial) tutorial.CloseWindow();

@@ -69,6 +69,24 @@ public class BonusTests
         Assert.Equal(quiet + 1, GameManager.BonusCount);
     }
 
+    [Fact]
+    public void A_last_summon_in_the_future_counts_as_now_so_a_clock_set_back_delays_the_offer_a_minute_not_the_jump()
+    {
+        var store = GameHarness.ReturningPlayer();
+        store.SaveInt("BonusCount", 5);
+        // A bonus summon was granted, then the clock was set back a day.
+        store.SaveDateTime("SummonStop", GameHarness.Epoch.AddDays(1));
+        var host = Settled(store);
+
+        ClearOnce(host);
+        Assert.False(GameManager.BonusFlag);
+        Assert.InRange(store.LoadDateTime("SummonStop", default), host.Clock.UtcNow.AddSeconds(-1.1), host.Clock.UtcNow);
+        host.Advance(60);
+        ClearOnce(host);
+
+        Assert.True(GameManager.BonusFlag);
+    }
+
     [Theory]
     [InlineData(9, true)]
     [InlineData(10, false)]

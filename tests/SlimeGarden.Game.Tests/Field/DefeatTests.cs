@@ -119,6 +119,27 @@ public class DefeatTests
     }
 
     [Fact]
+    public void A_kill_right_after_defeats_brings_back_only_the_slimes_still_on_the_field()
+    {
+        var store = GameHarness.ReturningPlayer();
+        var host = FieldFixture.Settled(store);
+        var rare = Spawn(host, GameManager.RareKind);
+        var ordinary = Spawn(host, 0);
+        Spawn(host, 1);
+        rare.Totch();
+        ordinary.Totch();
+        host.Advance(1);
+        Assert.Equal(1, Count);
+
+        // Killed: no quit handler runs, and the next start finds the store as the defeats left it.
+        host = GameHarness.Start(store);
+        host.Advance(1);
+
+        Assert.Equal(1, Count);
+        Assert.Equal(0, GameManager.RareCount);
+    }
+
+    [Fact]
     public void The_nth_defeat_reports_n_to_the_three_defeat_achievements_and_the_leaderboard()
     {
         var (host, store) = Settled();

@@ -56,6 +56,27 @@ public class ItemTests
         Assert.InRange(Left(key), atQuit - 1f, atQuit - 0.3f);
     }
 
+    [Theory]
+    [InlineData(HaveItem.Lure, "HoihoiNow", "HaveHoihoi")]
+    [InlineData(HaveItem.RareLure, "RareHoihoiNow", "HaveRareHoihoi")]
+    public void A_lure_with_stored_time_counts_as_running_before_the_start_sets_its_flag(int item, string timeKey, string countKey)
+    {
+        var store = GameHarness.ReturningPlayer();
+        store.SaveFloat(timeKey, 100.5f);
+        store.SaveInt(countKey, 3);
+        store.SaveBool("Item" + item + "First", true);
+        var host = GameHarness.Start(store);
+        host.Advance(0.2);
+
+        if (item == HaveItem.Lure) Items.UseHoihoi();
+        else Items.UseRareHoihoi();
+        Assert.False(WindowOpen);
+        host.Advance(1);
+
+        Assert.Equal(3, store.LoadInt(countKey, 0));
+        Assert.InRange(store.LoadFloat(timeKey, 0), 99f, 100.5f);
+    }
+
     [Fact]
     public void Expired_lures_hide_their_panels_and_the_rare_lure_stores_exactly_zero()
     {

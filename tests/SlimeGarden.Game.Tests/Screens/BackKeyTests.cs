@@ -1,7 +1,9 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Collection;
+using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
+using SlimeGarden.Game.Services.Local;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
 
 namespace SlimeGarden.Game.Tests.Screens;
@@ -32,6 +34,32 @@ public class BackKeyTests
         host.Advance(0.2);
         Assert.Empty(host.Audio.OneShots);
         Assert.Equal("Home", host.Loop.ScreenName);
+    }
+
+    [Fact]
+    public void Back_closes_the_rating_prompt_and_only_it()
+    {
+        var flow = new LocalReviewFlow();
+        var host = HeadlessHost.Start(
+            h => new SlimeGardenGame(new GamePlatform(GameHarness.ReturningPlayer(), h.Services, h.Urls, flow, h.Ads)),
+            new FakeClock(GameHarness.Epoch));
+        flow.Attach(host.Loop);
+        host.Advance(3);
+        Open(host, WindowManager.CareWindow);
+        GameManager.instance!.RequestReview();
+        host.Advance(0.3);
+        Assert.True(flow.IsOpen);
+
+        host.Press(GameKey.Back);
+        host.Advance(0.5);
+
+        Assert.False(flow.IsOpen);
+        Assert.True(flow.Prompt!.IsHidden);
+        Assert.True(WindowManager.instance!.IsOpen);
+        Assert.Equal(0, WindowManager.InterstitialCount);
+        host.Press(GameKey.Back);
+        host.Advance(0.3);
+        Assert.False(WindowManager.instance.IsOpen);
     }
 
     [Fact]

@@ -29,6 +29,9 @@ public sealed class LocalReviewFlow : IReviewFlow
     /// <summary>The prompt while it is built, for tests and hover looks; null before the first preparation.</summary>
     public Node? Prompt => _prompt;
 
+    /// <summary>The prompt is up (or closing): it lies over everything, so it answers the back key first.</summary>
+    public bool IsOpen => _launched is not null;
+
     /// <summary>The loop whose persistent objects will hold the prompt; without one, preparing fails.</summary>
     public void Attach(GameLoop loop) => _loop = loop;
 
@@ -64,7 +67,8 @@ public sealed class LocalReviewFlow : IReviewFlow
         Close();
     }
 
-    private void Close()
+    /// <summary>Closes the prompt without a rating, as "later" does.</summary>
+    public void Close()
     {
         if (_launched is null) return;
         _prompt!.TweenScale(Vector3.Zero, 0.4f).OnComplete(Finish);
