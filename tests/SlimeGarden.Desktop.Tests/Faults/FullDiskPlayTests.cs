@@ -35,8 +35,7 @@ public sealed class FullDiskPlayTests(XvfbDisplay display)
             seed.SaveBool("isFirstPlay", true);
             seed.SaveInt("QuietCount", 12);
         }
-        // Without the input trace: the log lives on the full disk too and has only its last page's room.
-        using var run = new GameRun(disk.Path, new Dictionary<string, string?> { ["DISPLAY"] = display.Name, ["SLIMEGARDEN_LOG"] = null });
+        using var run = new GameRun(disk.Path, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
         run.WaitFor("screen Home");
         var window = _screen.FindWindow();
 
