@@ -5,10 +5,10 @@ using SlimeGarden.Engine.Scene;
 namespace SlimeGarden.Game.Screens;
 
 /// <summary>
-/// The note under the counters while the save cannot be written (a full disk, a folder that took
-/// away the right to write): play goes on from memory, and the player learns at once that nothing
-/// is reaching the disk, so they can make room. It goes a few seconds after the saves work again. It is only
-/// a picture: taps go through it to the field.
+/// The note under the counters while the save cannot be written (a full disk, another program
+/// holding the file): play goes on from memory, and the player learns at once that nothing is
+/// reaching the disk, so they can make room. It goes a few seconds after the saves work again.
+/// It is only a picture: taps go through it to the field.
 /// </summary>
 public sealed class SaveWarning : Behaviour
 {
