@@ -23,7 +23,10 @@ public sealed class FailingWriteTests
             Assert.Equal(disk.Path, store.Folder);
 
             disk.Fill();
-            // A defeat's writes, over and over: far more commits than the write-ahead log has room for.
+            // Larger than all the write-ahead log ever held: it cannot land in room the log reuses
+            // after a checkpoint, so the writes fail until the disk has room again.
+            store.SaveIntArray("Album", new int[8192]);
+            // A defeat's writes, over and over.
             for (var i = 1; i <= Defeats; i++)
             {
                 store.SaveInt("HaveProtein", i);
@@ -44,6 +47,7 @@ public sealed class FailingWriteTests
         using (var fresh = SqliteSaveStore.Open(path, new ListLog()))
         {
             AssertDefeatsSaved(fresh);
+            Assert.Equal(8192, fresh.LoadIntArray("Album", []).Length);
             Assert.True(fresh.LoadBool("isFirstPlay", false));
         }
 
@@ -56,6 +60,27 @@ public sealed class FailingWriteTests
         // The background checkpoints may have failed too; they say so once, and once that they work again.
         Assert.InRange(lines.Count(l => l.Contains("save checkpoint of", StringComparison.Ordinal)), 0, 1);
         Assert.InRange(lines.Length, 2, 4);
+    }
+
+    [Fact]
+    public void A_store_closed_while_the_disk_is_still_full_says_what_it_could_not_save_and_the_save_holds_what_it_had()
+    {
+        using var disk = new SmallDisk(256);
+        var path = disk.File(SqliteSaveStore.FileName);
+        var log = new ListLog();
+        using (var store = SqliteSaveStore.Open(path, log))
+        {
+            store.SaveInt("HaveCoin", 7);
+            disk.Fill();
+            store.SaveIntArray("Album", new int[8192]);
+            for (var i = 0; i < Defeats; i++) store.SaveInt("HaveCoin", 100 + i);
+            Assert.True(store.WritesFailing);
+        }
+
+        Assert.Contains(log.Errors, l => l.Contains("quitting with 2 keys unsaved", StringComparison.Ordinal));
+        disk.Free();
+        using var reopened = SqliteSaveStore.Open(path, new ListLog());
+        Assert.Equal(7, reopened.LoadInt("HaveCoin", 0));
     }
 
     private static void AssertDefeatsSaved(SqliteSaveStore store)
