@@ -49,7 +49,7 @@ internal static class DesktopHost
             if (UploadFont(font, log) is not { } gameFont) return ExitNoFont;
             using (gameFont)
             {
-                var frames = new FrameLoop(loop, window, new RaylibRenderer(textures, gameFont), gameFont, textures, audio, signals, log, options.Debug);
+                using var frames = new FrameLoop(loop, window, new RaylibRenderer(textures, gameFont), gameFont, textures, audio, signals, log, options.Debug);
                 frames.Run(picturesDrawn, () => PicturesIn(sounds, audio, log));
                 loop.Quit();
             }
