@@ -9,6 +9,9 @@ namespace SlimeGarden.Bench;
 /// </summary>
 internal static class KillSoakSeed
 {
+    /// <summary>The items of each kind the seeded player has; a save without them lost its progress.</summary>
+    public const int Items = 9999;
+
     public static int Run(string[] args)
     {
         if (args.Length != 1)
@@ -22,9 +25,9 @@ internal static class KillSoakSeed
         store.SaveBool("Item0First", true);
         store.SaveBool("Item1First", true);
         store.SaveBool("Item2First", true);
-        store.SaveInt("HaveSummon", 9999);
-        store.SaveInt("HaveHoihoi", 9999);
-        store.SaveInt("HaveRareHoihoi", 9999);
+        store.SaveInt("HaveSummon", Items);
+        store.SaveInt("HaveHoihoi", Items);
+        store.SaveInt("HaveRareHoihoi", Items);
         store.SaveFloat("HoihoiNow", 100_000);
         store.SaveFloat("RareHoihoiNow", 100_000);
         return 0;

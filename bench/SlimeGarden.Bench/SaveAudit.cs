@@ -7,16 +7,18 @@ namespace SlimeGarden.Bench;
 
 /// <summary>
 /// Checks a save left behind by a killed game: the file passes SQLite's check, holds only the game's
-/// keys each with its own type, and every key reads back through the real store. Works on a copy, so
+/// keys each with its own type, and every key reads back through the real store; after the kill soak's
+/// recovery runs, it is still the damaged save or one restored with the seeded progress. Works on a copy, so
 /// the save itself is left exactly as the kill left it.
 /// </summary>
 internal static class SaveAudit
 {
     public static int Run(string[] args)
     {
-        if (args.Length != 1)
+        var recovery = args is [_, "--recovery"];
+        if (args.Length != 1 && !recovery)
         {
-            Console.Error.WriteLine("usage: checksave <data folder>");
+            Console.Error.WriteLine("usage: checksave <data folder> [--recovery]");
             return 2;
         }
         var copy = Directory.CreateTempSubdirectory("slimegarden-audit-").FullName;
@@ -27,7 +29,13 @@ internal static class SaveAudit
                 var source = Path.Combine(args[0], SqliteSaveStore.FileName + suffix);
                 if (File.Exists(source)) File.Copy(source, Path.Combine(copy, SqliteSaveStore.FileName + suffix));
             }
-            var problem = Check(Path.Combine(copy, SqliteSaveStore.FileName));
+            var save = Path.Combine(copy, SqliteSaveStore.FileName);
+            if (recovery && File.Exists(save) && File.ReadAllText(save) == KillSoakDamage.Damage)
+            {
+                Console.WriteLine("the damaged save is still in place (the next start recovers it)");
+                return 0;
+            }
+            var problem = Check(save, recovery);
             Console.WriteLine(problem is null ? "save ok" : "save DAMAGED: " + problem);
             return problem is null ? 0 : 1;
         }
@@ -38,7 +46,7 @@ internal static class SaveAudit
         }
     }
 
-    private static string? Check(string path)
+    private static string? Check(string path, bool seeded)
     {
         if (!File.Exists(path)) return "no save file";
         var types = SaveKeys.All.ToDictionary(k => k.Name, k => k.Type.ToString());
@@ -66,6 +74,7 @@ internal static class SaveAudit
             // Every key through the game's own loader: a value of the wrong type would log an error.
             SaveStore.Use(store);
             foreach (var key in SaveKeys.All) key.Load(DateTime.UtcNow, log);
+            if (seeded && store.LoadInt("HaveSummon", 0) != KillSoakSeed.Items) return "a fresh save: the seeded progress is lost";
         }
         return log.Errors.FirstOrDefault();
     }

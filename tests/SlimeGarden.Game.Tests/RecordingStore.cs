@@ -3,10 +3,18 @@ using SlimeGarden.Engine.Platform;
 
 namespace SlimeGarden.Game.Tests;
 
-/// <summary>A memory store that notes which keys are loaded and saved, in order.</summary>
-internal sealed class RecordingStore : ISaveStore
+/// <summary>
+/// A memory store that notes which keys are loaded and saved, in order. It can also report that its
+/// writes fail, as the real store does while the disk is full (it keeps the values all the same).
+/// </summary>
+internal sealed class RecordingStore : ISaveStore, ISaveHealth
 {
+    public const string SaveFolder = "/home/player/.local/share/SlimeGarden";
+
     private readonly MemorySaveStore _inner = new();
+
+    public bool WritesFailing { get; set; }
+    public string Folder => SaveFolder;
 
     public List<string> Loads { get; } = [];
     public List<string> Saves { get; } = [];

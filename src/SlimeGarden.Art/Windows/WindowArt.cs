@@ -7,6 +7,7 @@ namespace SlimeGarden.Art.Windows;
 internal static class WindowArt
 {
     public const int BookBackgroundWidth = 512, BookBackgroundHeight = 268;
+    public const int SaveNoticeWidth = 500, SaveNoticeHeight = 104;
 
     public static IEnumerable<Picture> Pictures =>
     [
@@ -14,6 +15,7 @@ internal static class WindowArt
         Picture.Sprite(SpriteNames.EvolveBurst, BookArt.EvolutionBurst),
         new(SpriteNames.CarePanel, ControlArt.CarePanelWidth, ControlArt.CarePanelHeight, canvas => Panel.Mint.DrawCard(canvas, ControlArt.CarePanelWidth, ControlArt.CarePanelHeight, 40)),
         new(SpriteNames.Dialog, ControlArt.DialogWidth, ControlArt.DialogHeight, canvas => Panel.Cream.DrawCard(canvas, ControlArt.DialogWidth, ControlArt.DialogHeight, 40)),
+        new(SpriteNames.SaveNotice, SaveNoticeWidth, SaveNoticeHeight, canvas => Panel.Cream.DrawCard(canvas, SaveNoticeWidth, SaveNoticeHeight, 28)),
         new(SpriteNames.LevelUpPopup, ControlArt.PopupWidth, ControlArt.PopupHeight, canvas => ControlArt.Popup(canvas, Panel.Gold, twinkles: true)),
         new(SpriteNames.EvolvePopup, ControlArt.PopupWidth, ControlArt.PopupHeight, canvas => ControlArt.Popup(canvas, Panel.Grape, twinkles: true)),
         new(SpriteNames.ShortPopup, ControlArt.PopupWidth, ControlArt.PopupHeight, canvas => ControlArt.Popup(canvas, Panel.Slate, twinkles: false)),

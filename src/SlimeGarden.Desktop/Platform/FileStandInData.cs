@@ -1,4 +1,5 @@
 using System.Text;
+using SlimeGarden.Desktop.Save;
 using SlimeGarden.Engine.Platform;
 
 namespace SlimeGarden.Desktop.Platform;
@@ -19,6 +20,7 @@ internal sealed class FileStandInData : IStandInData
 
     private readonly string _folder;
     private readonly ILog _log;
+    private readonly RepeatedFailure _failures;
     private readonly Lock _gate = new();
     private readonly Dictionary<string, string> _pending = new(StringComparer.Ordinal);
     private Task _writing = Task.CompletedTask;
@@ -28,6 +30,8 @@ internal sealed class FileStandInData : IStandInData
     {
         _folder = folder;
         _log = log;
+        _failures = new RepeatedFailure(log, $"writing the stand-in data in {folder}", "the next report writes it whole again",
+            failed => $"the stand-in data is written again after {failed} failures");
         // The last reports reach the disk before a normal exit (window closed, SIGTERM) without the
         // host having to remember it.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Flush();
@@ -103,9 +107,12 @@ internal sealed class FileStandInData : IStandInData
         }
         catch (Exception e)
         {
-            // The writer's thread has no one above it to catch: whatever goes wrong stays a log line.
-            _log.Error($"stand-in data {path}: cannot be written ({e.Message})");
+            // The writer's thread has no one above it to catch: whatever goes wrong stays a log
+            // line, and on a full disk every report fails alike, so only the first is told.
+            _failures.Add($"{path}: {e.Message}");
+            return;
         }
+        _failures.End();
     }
 
     private string PathOf(string name)

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace SlimeGarden.Desktop.Save;
 
 /// <summary>
@@ -38,15 +36,14 @@ public sealed class InstanceLock : IDisposable
     private static InstanceLock AcquireFolder(string folder)
     {
         var fd = Libc.OpenForReading(folder);
-        if (fd < 0)
-            throw new SaveTroubleException(new SaveTrouble(SaveTroubleKind.Unreadable, folder, $"the data folder cannot be opened (error {Marshal.GetLastPInvokeError()})"));
+        // Most often missing because its parent would not let it be made: told as that parent's trouble.
+        if (fd < 0) throw SaveFaults.Trouble(Libc.Failure("the data folder cannot be opened"), folder);
         if (Libc.Flock(fd, Libc.ExclusiveLock | Libc.NonBlocking) == 0) return new InstanceLock(fd);
 
-        var error = Marshal.GetLastPInvokeError();
+        var refusal = Libc.Failure("the data folder's lock is refused");
         Libc.Close(fd);
-        var refusal = new IOException($"the data folder's lock is refused (error {error})", error);
-        if (error == WouldBlock) throw new AnotherCopyRunningException(folder, refusal);
-        throw new SaveTroubleException(new SaveTrouble(SaveTroubleKind.Unreadable, folder, refusal.Message), refusal);
+        if (refusal.HResult == WouldBlock) throw new AnotherCopyRunningException(folder, refusal);
+        throw SaveFaults.Trouble(refusal, folder);
     }
 
     private static InstanceLock AcquireFile(string folder)

@@ -22,6 +22,16 @@ internal static partial class Libc
     /// <summary>Whether this user may use <paramref name="path"/> as asked (the access bits above), as the system decides.</summary>
     public static bool Allows(string path, int mode) => Access(path, mode) == 0;
 
+    /// <summary>
+    /// The failure of the call just made, as .NET reports its own: the system's error number in the
+    /// HResult (see <see cref="SaveFaults"/>).
+    /// </summary>
+    public static IOException Failure(string what)
+    {
+        var error = Marshal.GetLastPInvokeError();
+        return new IOException($"{what} (error {error})", error);
+    }
+
     [LibraryImport(Library, EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SlimeGarden.Engine.Platform;
 
 namespace SlimeGarden.Desktop.Save;
@@ -136,7 +135,7 @@ public static class SaveRecovery
     private static void KeepAside(string path, string aside)
     {
         if (OperatingSystem.IsWindows()) File.Copy(path, aside);
-        else if (Libc.Link(path, aside) != 0) throw new IOException($"the save could not be linked to {aside} (error {Marshal.GetLastPInvokeError()})", Marshal.GetLastPInvokeError());
+        else if (Libc.Link(path, aside) != 0) throw Libc.Failure($"the save could not be linked to {aside}");
     }
 
     private static SqliteSaveStore? OpenUnlessDamaged(string path, ILog log, out string damage)

@@ -8,10 +8,12 @@ namespace SlimeGarden.Desktop.Save;
 /// <summary>
 /// The player's progress in one SQLite file, one row per key with its type. A save returns once its
 /// commit is in the write-ahead log, so a kill at any moment afterwards loses nothing (a power cut
-/// may lose the last commits: the price of never stalling a frame on fsync). Open it through
-/// <see cref="SaveRecovery"/>, which deals with damaged files.
+/// may lose the last commits: the price of never stalling a frame on fsync). A write that fails (a
+/// full disk, another program's lock) never reaches the game: it waits in memory, the store reports
+/// <see cref="WritesFailing"/>, and a retry every second puts everything waiting on disk at once.
+/// Open it through <see cref="SaveRecovery"/>, which deals with damaged files.
 /// </summary>
-public sealed class SqliteSaveStore : ISaveStore, IDisposable
+public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
 {
     public const string FileName = "save.db";
 
@@ -19,6 +21,8 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     internal const long ApplicationId = 0x534C4D47;
 
     internal const long SchemaVersion = 1;
+
+    private static readonly TimeSpan RetryEvery = TimeSpan.FromSeconds(1);
 
     private readonly SqliteConnection _connection;
     private readonly WalCheckpointer _checkpointer;
@@ -36,10 +40,24 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
     private readonly SqliteParameter _selectKey;
     private bool _disposed;
 
+    // While writes fail (a full disk, a read-only folder, another program's lock), the newest value
+    // of each key waits here; loads see it first, and a retry puts all of them on disk at once.
+    // The retry runs on a timer and may wait a second on a locked file: the waiting writes have a
+    // lock of their own, so a frame's writes never wait for the retry's. Take _gate first when both.
+    private readonly Lock _waitingGate = new();
+    private readonly Dictionary<string, (StoredType Type, object Value)> _pending = [];
+    private readonly RepeatedFailure _failures;
+    private Timer? _retry;
+    private string _problem = "";
+    private volatile bool _writesFailing;
+
     private SqliteSaveStore(SqliteConnection connection, string connectionString, ILog log)
     {
         _connection = connection;
         _log = log;
+        Folder = Path.GetDirectoryName(connection.DataSource) ?? "";
+        _failures = new RepeatedFailure(log, $"saving to {connection.DataSource}", "the progress is kept in memory and saved once writing works again",
+            waited => $"saves to {connection.DataSource} work again; {waited} writes had waited");
 
         _upsert = connection.CreateCommand();
         _upsert.CommandText = "INSERT INTO kv (key, type, value) VALUES ($key, $type, $value) " +
@@ -99,6 +117,10 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         }
     }
 
+    public bool WritesFailing => _writesFailing;
+
+    public string Folder { get; }
+
     public void SaveBool(string key, bool value) => Write(key, StoredType.Bool, value ? 1L : 0L);
     public void SaveInt(string key, int value) => Write(key, StoredType.Int, (long)value);
 
@@ -154,6 +176,9 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         {
             if (_disposed) return;
             _disposed = true;
+            _retry?.Dispose();
+            if (_writesFailing) Retry();
+            if (_writesFailing) _log.Error($"quitting with {_pending.Count} keys unsaved ({_problem})");
             _checkpointer.Dispose();
             try
             {
@@ -197,34 +222,126 @@ public sealed class SqliteSaveStore : ISaveStore, IDisposable
         return command.ExecuteScalar();
     }
 
+    /// <summary>Never throws: a write that fails waits in memory, to be retried about once a second.</summary>
     private void Write(string key, StoredType type, object value)
     {
+        if (Wait(key, type, value)) return;
         lock (_gate)
         {
-            _upsertKey.Value = key;
-            _upsertType.Value = (long)type;
-            _upsertValue.Value = value;
-            _upsert.ExecuteNonQuery();
+            try
+            {
+                Upsert(key, type, value);
+                return;
+            }
+            catch (SqliteException e)
+            {
+                StartFailing(e);
+            }
         }
+        Wait(key, type, value);
+    }
+
+    /// <summary>Keeps the value with the others waiting, if writes are failing; false when they work.</summary>
+    private bool Wait(string key, StoredType type, object value)
+    {
+        lock (_waitingGate)
+        {
+            if (!_writesFailing) return false;
+            _pending[key] = (type, value);
+            _failures.Add(_problem);
+            return true;
+        }
+    }
+
+    private void Upsert(string key, StoredType type, object value)
+    {
+        _upsertKey.Value = key;
+        _upsertType.Value = (long)type;
+        _upsertValue.Value = value;
+        _upsert.ExecuteNonQuery();
+    }
+
+    private void StartFailing(SqliteException e)
+    {
+        lock (_waitingGate)
+        {
+            _problem = e.Message;
+            _writesFailing = true;
+        }
+        // The timer retries whether or not the game writes; it takes the same lock as every write.
+        _retry ??= new Timer(_ => RetryNow());
+        _retry.Change(RetryEvery, RetryEvery);
+    }
+
+    private void RetryNow()
+    {
+        lock (_gate)
+            if (_writesFailing && !_disposed) Retry();
+    }
+
+    /// <summary>
+    /// Writes every waiting key in one transaction. Values that came meanwhile wait for the next
+    /// retry; once none is left, the failure is over. Called under <see cref="_gate"/>.
+    /// </summary>
+    private void Retry()
+    {
+        (string Key, (StoredType Type, object Value) Waiting)[] batch;
+        lock (_waitingGate) batch = [.. _pending.Select(p => (p.Key, p.Value))];
+        try
+        {
+            using var transaction = _connection.BeginTransaction();
+            _upsert.Transaction = transaction;
+            foreach (var (key, (type, value)) in batch) Upsert(key, type, value);
+            transaction.Commit();
+        }
+        catch (SqliteException e)
+        {
+            lock (_waitingGate) _problem = e.Message;
+            return;
+        }
+        finally
+        {
+            _upsert.Transaction = null;
+        }
+        lock (_waitingGate)
+        {
+            // Each write boxes its own value: the same object means nothing newer came for that key.
+            foreach (var (key, written) in batch)
+                if (_pending.TryGetValue(key, out var now) && ReferenceEquals(now.Value, written.Value)) _pending.Remove(key);
+            if (_pending.Count > 0) return;
+            _writesFailing = false;
+            _failures.End();
+        }
+        _retry?.Change(Timeout.Infinite, Timeout.Infinite);
     }
 
     private bool TryRead(string key, StoredType expected, out object stored)
     {
         lock (_gate)
         {
-            _selectKey.Value = key;
-            using var reader = _select.ExecuteReader();
-            stored = null!;
-            if (!reader.Read()) return false;
-            var type = (StoredType)reader.GetInt64(0);
-            if (type != expected)
-            {
-                _log.Error($"save key \"{key}\" holds a {type} value, not a {expected}; using the default");
-                return false;
-            }
-            stored = reader.GetValue(1);
-            return true;
+            if (!TryReadStored(key, out var type, out stored)) return false;
+            if (type == expected) return true;
+            _log.Error($"save key \"{key}\" holds a {type} value, not a {expected}; using the default");
+            return false;
         }
+    }
+
+    /// <summary>A value still waiting to be written is the newest one.</summary>
+    private bool TryReadStored(string key, out StoredType type, out object stored)
+    {
+        lock (_waitingGate)
+            if (_pending.TryGetValue(key, out var waiting))
+            {
+                (type, stored) = waiting;
+                return true;
+            }
+        _selectKey.Value = key;
+        using var reader = _select.ExecuteReader();
+        (type, stored) = (default, null!);
+        if (!reader.Read()) return false;
+        type = (StoredType)reader.GetInt64(0);
+        stored = reader.GetValue(1);
+        return true;
     }
 
     private bool TryReadInt32(string key, StoredType expected, out int value)

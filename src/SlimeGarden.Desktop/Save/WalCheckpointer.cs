@@ -38,21 +38,21 @@ internal sealed class WalCheckpointer : IDisposable
     {
         using var checkpoint = _connection.CreateCommand();
         checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
-        var failing = false;
+        // A failed checkpoint loses nothing (the log keeps the commits): it is said once, then counted.
+        var failures = new RepeatedFailure(_log, $"the save checkpoint of {_connection.DataSource}", "the write-ahead log keeps every save meanwhile",
+            failed => $"save checkpoints work again after {failed} failures");
         while (!_stop.Wait(Interval))
         {
             try
             {
                 checkpoint.ExecuteNonQuery();
-                failing = false;
             }
             catch (SqliteException e)
             {
-                // A failed checkpoint loses nothing (the log keeps the commits); say so once, not
-                // every two seconds, and try again.
-                if (!failing) _log.Error($"save checkpoint failed: {e.Message}");
-                failing = true;
+                failures.Add(e.Message);
+                continue;
             }
+            failures.End();
         }
     }
 }

@@ -146,6 +146,9 @@ public static class SpriteNames
     public const string Button = "ui/button";
     public const string WindowPanel = "ui/window";
 
+    /// <summary>The card of the note that the save cannot be written.</summary>
+    public const string SaveNotice = "ui/save-notice";
+
     /// <summary>Wild slimes: protein, vitamin, collagen in three grades (kinds 0–2, 3–5, 6–8) and the golden rare kind 9.</summary>
     public const int WildKindCount = 10;
 

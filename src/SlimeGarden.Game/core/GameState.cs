@@ -33,5 +33,6 @@ public static class GameState
         TutrialManager.ResetClassState();
         AdsBannar.ResetClassState();
         MonsterMove.ResetClassState();
+        SaveWarning.ResetClassState();
     }
 }

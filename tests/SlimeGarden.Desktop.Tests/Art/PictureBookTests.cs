@@ -55,6 +55,7 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
         Add(840, 1040, SpriteNames.WindowPanel);
         Add(450, 410, SpriteNames.CarePanel);
         Add(420, 316, SpriteNames.Dialog);
+        Add(500, 104, SpriteNames.SaveNotice);
         Add(340, 100, SpriteNames.LevelUpPopup, SpriteNames.EvolvePopup, SpriteNames.ShortPopup);
         Add(240, 68, SpriteNames.CareLevelUp, SpriteNames.CareToEgg);
         Add(188, 68, SpriteNames.CareEvolve);

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Tests.Faults;
 using SlimeGarden.Engine.Hosting;
@@ -40,6 +42,28 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(42, TestSave.Coins(DataFolder, _log));
     }
 
+    [Theory]
+    [InlineData("444", "777", SaveTroubleKind.ReadOnly)] // the save may be read, not written
+    [InlineData("644", "555", SaveTroubleKind.ReadOnly)] // the folder may be read, not written
+    [InlineData("000", "777", SaveTroubleKind.Unreadable)] // the save may not even be read
+    [InlineData("644", "700", SaveTroubleKind.Unreadable)] // the folder may not be entered
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_the_player_has_not_the_rights_to_is_reported_and_left_alone(string saveMode, string folderMode, SaveTroubleKind kind)
+    {
+        TestSave.Write(DataFolder, coins: 42, _log, TestSave.Start);
+        var before = Files();
+        File.SetUnixFileMode(SavePath, Mode(saveMode));
+        File.SetUnixFileMode(DataFolder, Mode(folderMode));
+
+        using (var probe = StoreProbe.StartAsNobody("open", DataFolder))
+        {
+            Assert.Equal(kind.ToString(), probe.StandardOutput.ReadLine());
+            probe.WaitForExit();
+        }
+
+        Assert.Equal(before, Files());
+    }
+
     [Fact]
     public void A_damaged_save_on_a_full_disk_stays_in_place_until_its_backup_can_be_copied()
     {
@@ -74,18 +98,38 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.Equal(before, Directory.GetFileSystemEntries(_disk.Path, "*", SearchOption.AllDirectories));
     }
 
-    [Fact]
-    public void A_backup_that_cannot_be_made_is_logged_and_the_save_opens_all_the_same()
+    [Theory]
+    [InlineData("the backups' place is a file")]
+    [InlineData("disk full")]
+    public void A_backup_that_cannot_be_made_is_logged_and_the_save_opens_all_the_same(string fault)
     {
         TestSave.Write(DataFolder, coins: 42, _log, TestSave.Start);
-        Directory.Delete(Path.Combine(DataFolder, SaveBackups.FolderName), recursive: true);
-        File.WriteAllText(Path.Combine(DataFolder, SaveBackups.FolderName), "a file where the backups go");
+        var backups = Path.Combine(DataFolder, SaveBackups.FolderName);
+        // Another reader keeps the log's index in place, so only the backup still needs new space.
+        using var reader = new SqliteConnection($"Data Source={SavePath};Pooling=False");
+        if (fault == "disk full")
+        {
+            reader.Open();
+            using var read = reader.CreateCommand();
+            read.CommandText = "SELECT count(*) FROM kv";
+            read.ExecuteScalar();
+            _disk.Fill();
+        }
+        else
+        {
+            Directory.Delete(backups, recursive: true);
+            File.WriteAllText(backups, "a file where the backups go");
+        }
+        var before = Files();
 
         Assert.Equal(42, TestSave.Coins(DataFolder, _log));
         Assert.Contains(_log.Errors, line => line.Contains("backup failed", StringComparison.Ordinal));
+        Assert.Equal(before, Files());
     }
 
     public void Dispose() => _disk.Dispose();
+
+    private static UnixFileMode Mode(string octal) => (UnixFileMode)Convert.ToInt32(octal, 8);
 
     /// <summary>Makes the fault real and returns what ends it.</summary>
     private Action Make(string fault)

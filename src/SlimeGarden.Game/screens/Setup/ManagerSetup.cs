@@ -1,4 +1,5 @@
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Core;
@@ -21,5 +22,6 @@ internal static class ManagerSetup
         root.Child("AdsBannar").Add(new AdsBannar { Ads = platform.Ads });
         root.Child("AdsInterstitial").Add(new AdsInterstitial { Ads = platform.Ads });
         root.Child("AdsReword").Add(new AdsReword { Ads = platform.Ads });
+        if (platform.Store is ISaveHealth health) SaveWarningSetup.Build(root, loop.Assets, health);
     }
 }
