@@ -21,7 +21,7 @@ internal sealed class InputSampler : IDisposable
     private readonly RawButtons? _raw = RawButtons.Open();
     private int _keyCount;
 
-    // The server's side of the button: held since a press that raylib has or has not seen yet.
+    // The server's side of the button: held since a press over the window, that raylib has or has not seen yet.
     private bool _rawHeld;
     private bool _raylibHasPress;
 
@@ -91,7 +91,8 @@ internal sealed class InputSampler : IDisposable
         {
             if (down)
             {
-                _rawHeld = true;
+                // A press elsewhere (another window, the title bar) and its release are not the game's.
+                _rawHeld = Raylib.IsCursorOnScreen();
                 _raylibHasPress = false;
             }
             else if (_rawHeld)
