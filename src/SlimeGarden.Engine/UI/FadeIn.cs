@@ -22,8 +22,6 @@ public sealed class FadeIn : Behaviour
         Apply(0);
     }
 
-    public bool IsFading => Node.PassesTaps;
-
     /// <summary>Starts the page over from transparent.</summary>
     public void Play()
     {

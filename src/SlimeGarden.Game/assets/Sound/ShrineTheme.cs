@@ -46,6 +46,7 @@ internal static class ShrineTheme
             song.Play(woodenFish, beat, 0.1, 420, 0.12f, 0.1f);
             song.Play(woodenFish, beat + 2, 0.1, 420, 0.08f, 0.1f);
         }
+        // The bowl struck in the last beat rings on across the loop point into the first bar.
         song.Note(bowl, 47, 4, Pitch.Midi("E5"), 0.2f, 0.2f);
         song.Note(bowl, 24, 4, Pitch.Midi("E5"), 0.2f, 0.2f);
 
