@@ -24,14 +24,15 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
 
     /// <param name="picturesDrawn">Ends when the last picture has been handed over.</param>
     /// <param name="picturesIn">Work that waits until every picture is on the GPU.</param>
-    public void Run(Task picturesDrawn, Action picturesIn)
+    /// <param name="until">Ends the frames early once it holds (a choice made on a screen of the host's own).</param>
+    public void Run(Task picturesDrawn, Action picturesIn, Func<bool>? until = null)
     {
         var waitingForPictures = true;
         var clock = Stopwatch.StartNew();
         var last = 0.0;
         var screen = loop.ScreenName;
         window.Show();
-        while (!signals.Requested && !_input.Sampled.CloseRequested && !Raylib.WindowShouldClose())
+        while (!signals.Requested && !Raylib.WindowShouldClose() && until?.Invoke() != true)
         {
             if (Raylib.IsWindowMinimized())
             {

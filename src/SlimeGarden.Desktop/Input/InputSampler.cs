@@ -30,9 +30,6 @@ internal sealed class InputSampler : IDisposable
 
     public int EdgeCount { get; private set; }
 
-    /// <summary>Whether the window was asked to close; raylib tells only until its next poll, so it is kept here.</summary>
-    public bool CloseRequested { get; private set; }
-
     public float Wheel { get; private set; }
 
     public ButtonEdge Edge(int index) => _edges[index];
@@ -69,7 +66,6 @@ internal sealed class InputSampler : IDisposable
         }
         _owed = completed;
         Wheel += Raylib.GetMouseWheelMove();
-        CloseRequested |= Raylib.WindowShouldClose();
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
             if (_keyCount < Capacity) _keys[_keyCount++] = key;
     }
