@@ -36,6 +36,7 @@ public sealed class GameLoop
     private readonly ScreenRegistry _screens;
     private double _accumulator;
     private string? _pendingScreen;
+    private Action? _pendingReset;
     private Button? _hovered;
 
     public GameLoop(IClock clock, IRandom random, ILog log, IAudio audio, ScreenRegistry screens, AssetLibrary? assets = null)
@@ -89,6 +90,17 @@ public sealed class GameLoop
 
     /// <summary>Replaces the current screen at the end of this frame.</summary>
     public void LoadScreen(string name) => _pendingScreen = name;
+
+    /// <summary>
+    /// Begins the run again at the end of this frame, on the same loop: every object goes, also those
+    /// kept across screens, then <paramref name="reset"/> puts the class-level state back, then the
+    /// screen <paramref name="name"/> is loaded as at a launch.
+    /// </summary>
+    public void Restart(string name, Action reset)
+    {
+        _pendingScreen = name;
+        _pendingReset = reset;
+    }
 
     /// <summary>Replaces the current screen now; for the first screen of a run, before any frame.</summary>
     public void LoadScreenNow(string name)
@@ -168,7 +180,16 @@ public sealed class GameLoop
         Sequences.ResumeEndOfFrame();
         ApplyTreeChanges();
 
+        if (_pendingReset is { } reset) ClearForRestart(reset);
         if (_pendingScreen is { } next) LoadScreenNow(next);
+    }
+
+    private void ClearForRestart(Action reset)
+    {
+        _pendingReset = null;
+        foreach (var child in PersistentRoot.Children) child.Destroy();
+        ApplyTreeChanges();
+        reset();
     }
 
     /// <summary>The application was sent to the background (true) or came back (false).</summary>
