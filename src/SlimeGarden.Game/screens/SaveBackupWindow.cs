@@ -98,6 +98,6 @@ public sealed class SaveBackupWindow : Behaviour
     {
         var coins = contents.LoadInt("HaveCoin", 0);
         var reached = contents.LoadIntArray("SlimeGet", GameManager.NewSlimeGet()).Count(level => level > 0);
-        return string.Create(CultureInfo.InvariantCulture, $"コイン {coins:N0}まい　ずかん {reached}/{DictionariManager.FormCount}");
+        return string.Create(CultureInfo.InvariantCulture, $"コイン {coins:N0}まい  ずかん {reached}/{DictionariManager.FormCount}");
     }
 }

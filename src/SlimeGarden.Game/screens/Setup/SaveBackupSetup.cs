@@ -46,17 +46,17 @@ internal static class SaveBackupSetup
     {
         var position = new Vector2(0, FirstRowY - index * RowPitch);
         var row = Ui.Image(rows, "Backup" + backup.Number, sprites.Sprite(SpriteNames.ShopRow), position, RowSize, backup.Contents is null ? BrokenRow : Rgba.White).Node;
-        Ui.Label(row, "When", SaveBackupWindow.When(backup.Made), new Vector2(-40, 70), new Vector2(520, 56), 40, Palette.Ink, TextAlign.Left);
+        Ui.Label(row, "When", SaveBackupWindow.When(backup.Made), new Vector2(0, 70), new Vector2(430, 56), 40, Palette.Ink, TextAlign.Left);
         if (backup.Contents is not { } contents)
         {
-            Ui.Image(row, "Icon", sprites.Sprite(SpriteNames.Lock), new Vector2(-345, 0), new Vector2(120, 120));
-            Ui.Label(row, "Broken", SaveBackupWindow.Broken, new Vector2(40, -20), new Vector2(680, 56), 38, Palette.Ink, TextAlign.Left);
+            Ui.Image(row, "Icon", sprites.Sprite(SpriteNames.Lock), new Vector2(-330, 0), new Vector2(120, 120));
+            Ui.Label(row, "Broken", SaveBackupWindow.Broken, new Vector2(80, -20), new Vector2(600, 56), 38, Palette.Ink, TextAlign.Left);
             return;
         }
         var form = SaveBackupWindow.Form(contents);
-        Ui.Image(row, "Icon", sprites.Sprite(SpriteNames.SlimeForm(form, 0)), new Vector2(-345, 0), new Vector2(180, 180));
-        Ui.Label(row, "Form", DictionariManager.SlimeName[form], new Vector2(-40, 5), new Vector2(520, 56), 40, Palette.Ink, TextAlign.Left);
-        Ui.Label(row, "Holds", SaveBackupWindow.Holdings(contents), new Vector2(-40, -65), new Vector2(520, 44), 30, Palette.Ink, TextAlign.Left);
+        Ui.Image(row, "Icon", sprites.Sprite(SpriteNames.SlimeForm(form, 0)), new Vector2(-330, 0), new Vector2(170, 170));
+        Ui.Label(row, "Form", DictionariManager.SlimeName[form], new Vector2(0, 5), new Vector2(430, 56), 34, Palette.Ink, TextAlign.Left);
+        Ui.Label(row, "Holds", SaveBackupWindow.Holdings(contents), new Vector2(0, -65), new Vector2(430, 44), 30, Palette.Ink, TextAlign.Left);
         Ui.TextButton(row, "Choose", sprites.Sprite(SpriteNames.Button), new Vector2(335, -20), new Vector2(176, 100), "もどす", 40, () => window.Choose(backup.Number));
     }
 
