@@ -187,7 +187,8 @@ public sealed class GameLoop
     private void ClearForRestart(Action reset)
     {
         _pendingReset = null;
-        foreach (var child in PersistentRoot.Children) child.Destroy();
+        foreach (var root in _roots)
+            foreach (var child in root.Children) child.Destroy();
         ApplyTreeChanges();
         reset();
     }
