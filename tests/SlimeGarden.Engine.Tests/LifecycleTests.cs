@@ -120,7 +120,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ARestartEndsEveryObjectKeptOrNotThenResetsThenBuildsTheFirstScreenAfresh()
+    public void ARestartEndsEveryObjectOfTheScreensKeptOrNotThenResetsThenBuildsTheFirstScreenAfresh()
     {
         var journal = new List<string>();
         var host = TestGame.Boot(
@@ -130,6 +130,8 @@ public class LifecycleTests
                 root.Child("kept").Add(new Probe("kept", journal) { OnAwakeDo = static p => p.Node.KeepAcrossScreens() });
             }),
             ("B", root => root.Child("b").Add(new Probe("b", journal))));
+        // The host's own, as a stand-in service's pages are.
+        host.Loop.PersistentRoot.Child("host").Add(new Probe("host", journal));
         host.Frame();
         host.Loop.LoadScreen("B");
         host.Frame();
@@ -140,10 +142,10 @@ public class LifecycleTests
         host.Frame();
 
         Assert.Equal(
-            ["kept.Update", "b.Update", "b.OnDisable", "b.OnDestroy", "kept.OnDisable", "kept.OnDestroy", "reset", "build A", "kept.Awake", "kept.OnEnable"],
+            ["kept.Update", "host.Update", "b.Update", "b.OnDisable", "b.OnDestroy", "kept.OnDisable", "kept.OnDestroy", "reset", "build A", "kept.Awake", "kept.OnEnable"],
             journal.Where(static e => !e.EndsWith("FixedUpdate", StringComparison.Ordinal)));
         Assert.Equal("A", host.Loop.ScreenName);
-        Assert.Single(host.Loop.PersistentRoot.Children);
+        Assert.Equal(["host", "kept"], host.Loop.PersistentRoot.Children.Select(static node => node.Name));
     }
 
     private static IEnumerator<Wait> DestroyOwnNode(Probe p)
