@@ -1,5 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
+using SlimeGarden.Art;
+using SlimeGarden.Art.Ui;
 
 namespace SlimeGarden.Desktop.Window;
 
@@ -24,6 +26,7 @@ internal sealed class GameWindow
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(settings.Width, settings.Height, Title);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        SetIcon(GameIcon.Draw(64));
         Raylib.SetExitKey(KeyboardKey.Null);
         // Mirrored sprites turn their quads around; in 2D there is no back face to hide.
         Rlgl.DisableBackfaceCulling();
@@ -64,6 +67,13 @@ internal sealed class GameWindow
         if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         _vsync = vsync;
+    }
+
+    /// <summary>The same icon as the menu entry's; the window system copies the pixels.</summary>
+    private static unsafe void SetIcon(PixelImage icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     private static WindowSettings Current()
