@@ -18,9 +18,11 @@ internal sealed partial class GameRun : IDisposable
     private readonly List<string> _lines = [];
 
     /// <param name="environment">Extra variables; a null value removes one.</param>
-    public GameRun(string dataFolder, IReadOnlyDictionary<string, string?> environment)
+    /// <param name="executable">Another build of the game than the one beside the tests; started in its own folder.</param>
+    public GameRun(string dataFolder, IReadOnlyDictionary<string, string?> environment, string? executable = null)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SlimeGarden")) { RedirectStandardError = true, RedirectStandardOutput = true };
+        executable ??= Path.Combine(AppContext.BaseDirectory, "SlimeGarden");
+        var start = new ProcessStartInfo(executable) { RedirectStandardError = true, RedirectStandardOutput = true, WorkingDirectory = Path.GetDirectoryName(executable) };
         start.Environment["SLIMEGARDEN_DATA_DIR"] = dataFolder;
         start.Environment["SLIMEGARDEN_LOG"] = "debug";
         foreach (var (name, value) in environment)
@@ -32,6 +34,8 @@ internal sealed partial class GameRun : IDisposable
         _process.BeginErrorReadLine();
         _process.BeginOutputReadLine();
     }
+
+    public int Id => _process.Id;
 
     public string Log
     {
