@@ -24,7 +24,7 @@ public sealed class PlayerBuildTests(XvfbDisplay display, PlayerArchive archive)
         }
         using var shadows = new TempFolder();
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = display.Name, ["PATH"] = PathWithoutDotnet(shadows.Path), ["DOTNET_ROOT"] = null };
-        using var run = new GameRun(data.Path, environment, archive.Executable);
+        using var run = GameRun.Of(archive.Executable, data.Path, environment);
         run.WaitFor("first frame");
         run.WaitFor("screen Home");
         var mapped = File.ReadAllLines($"/proc/{run.Id}/maps");
