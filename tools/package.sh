@@ -6,6 +6,7 @@
 # Ahead-of-time compiling works only for the machine's own system, so the other two are ReadyToRun.
 # Each archive is checked to hold its executable and its own platform's native libraries, and no other's.
 # Usage: tools/package.sh [linux-x64|win-x64|osx-arm64 ...]   (all three when none is named)
+# Needs, beside the .NET SDK: gcc, libc6-dev and zlib1g-dev to link, zip and unzip (tools/test.sh installs them).
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
