@@ -3,7 +3,8 @@
 #   the game        ~/.local/lib/slime-garden/ (and a slime-garden command in ~/.local/bin)
 #   its menu entry  $XDG_DATA_HOME/applications/slime-garden.desktop
 #   its icon        $XDG_DATA_HOME/icons/hicolor/<size>/apps/slime-garden.png
-# ./install.sh --uninstall takes exactly these away again. Saves ($XDG_DATA_HOME/SlimeGarden) are never touched.
+# ./install.sh --uninstall takes exactly these away again, also from the installed copy of this script
+# (~/.local/lib/slime-garden/install.sh). Saves ($XDG_DATA_HOME/SlimeGarden) are never touched.
 set -eu
 
 here=$(cd "$(dirname "$0")" && pwd)
@@ -21,19 +22,16 @@ refresh() {
 
 uninstall() {
   rm -rf "$game"
-  rm -f "$command" "$entry"
-  for icon in "$here"/icons/hicolor/*/apps/slime-garden.png; do
-    size=$(basename "$(dirname "$(dirname "$icon")")")
-    rm -f "$icons/$size/apps/slime-garden.png"
-  done
+  rm -f "$command" "$entry" "$icons"/*/apps/slime-garden.png
   refresh
   echo "Slime Garden is uninstalled; your garden is kept in $data/SlimeGarden."
 }
 
 install() {
+  [ "$here" != "$game" ] || { echo "install.sh installs from the unpacked archive; this is the installed copy" >&2; exit 2; }
   rm -rf "$game"
   mkdir -p "$game" "$(dirname "$command")" "$(dirname "$entry")"
-  cp "$here"/SlimeGarden "$here"/*.so "$here"/README.txt "$game"/
+  cp "$here"/SlimeGarden "$here"/*.so "$here"/README.txt "$here"/install.sh "$game"/
   ln -sf "$game/SlimeGarden" "$command"
   sed "s|@EXEC@|\"$game/SlimeGarden\"|" "$here/slime-garden.desktop" > "$entry"
   for icon in "$here"/icons/hicolor/*/apps/slime-garden.png; do

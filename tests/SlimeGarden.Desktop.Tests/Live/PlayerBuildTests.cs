@@ -47,11 +47,12 @@ public sealed class PlayerBuildTests(XvfbDisplay display, PlayerArchive archive)
         Assert.Equal(0, save.LoadInt("HaveSummon", -1));
     }
 
+    /// <param name="fromInstalledCopy">Uninstalled by the copy of install.sh beside the installed game, the archive long deleted.</param>
     [Theory]
-    [InlineData(null)]
-    [InlineData("elsewhere/share")]
+    [InlineData(null, false)]
+    [InlineData("elsewhere/share", true)]
     [SupportedOSPlatform("linux")]
-    public void Install_puts_the_game_its_menu_entry_and_icons_under_home_and_uninstall_takes_them_away_but_not_the_garden(string? dataHome)
+    public void Install_puts_the_game_its_menu_entry_and_icons_under_home_and_uninstall_takes_them_away_but_not_the_garden(string? dataHome, bool fromInstalledCopy)
     {
         using var home = new TempFolder();
         var data = dataHome is null ? home.File(".local/share") : home.File(dataHome);
@@ -59,7 +60,7 @@ public sealed class PlayerBuildTests(XvfbDisplay display, PlayerArchive archive)
         File.WriteAllText(Path.Combine(save, SqliteSaveStore.FileName), "the player's garden");
         var environment = new Dictionary<string, string?> { ["HOME"] = home.Path, ["XDG_DATA_HOME"] = dataHome is null ? null : data };
 
-        Install(environment);
+        Install(Path.Combine(archive.Folder, "install.sh"), environment);
         var game = home.File(".local/lib/slime-garden/SlimeGarden");
         Assert.True(File.GetUnixFileMode(game).HasFlag(UnixFileMode.UserExecute));
         Assert.Equal(game, new FileInfo(home.File(".local/bin/slime-garden")).LinkTarget);
@@ -70,7 +71,7 @@ public sealed class PlayerBuildTests(XvfbDisplay display, PlayerArchive archive)
         foreach (var size in new[] { 16, 32, 48, 64, 128, 256 })
             Assert.Equal($"{size}x{size}", Tool.Run("", "identify", "-format", "%wx%h", Path.Combine(icons, $"{size}x{size}", "apps", IconName)));
 
-        Install(environment, "--uninstall");
+        Install(fromInstalledCopy ? home.File(".local/lib/slime-garden/install.sh") : Path.Combine(archive.Folder, "install.sh"), environment, "--uninstall");
         Assert.False(Directory.Exists(home.File(".local/lib/slime-garden")));
         Assert.False(File.Exists(home.File(".local/bin/slime-garden")));
         Assert.False(File.Exists(Path.Combine(data, "applications", "slime-garden.desktop")));
@@ -92,9 +93,9 @@ public sealed class PlayerBuildTests(XvfbDisplay display, PlayerArchive archive)
             return shadow;
         }));
 
-    private void Install(Dictionary<string, string?> environment, params string[] args)
+    private static void Install(string script, Dictionary<string, string?> environment, params string[] args)
     {
-        var start = new ProcessStartInfo(Path.Combine(archive.Folder, "install.sh")) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(script) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (name, value) in environment)
             if (value is null) start.Environment.Remove(name);
