@@ -34,6 +34,11 @@ internal sealed class InputSampler : IDisposable
 
     public ButtonEdge Edge(int index) => _edges[index];
 
+    /// <summary>How many keys went down since the last frame; <see cref="Key"/> gives them in order.</summary>
+    public int KeyCount => _keyCount;
+
+    public KeyboardKey Key(int index) => _keys[index];
+
     /// <summary>Whether <paramref name="key"/> went down since the last frame.</summary>
     public bool Pressed(KeyboardKey key)
     {
