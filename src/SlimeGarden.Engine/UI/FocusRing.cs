@@ -12,7 +12,7 @@ namespace SlimeGarden.Engine.UI;
 public sealed class FocusRing(Sprite corner, Sprite edge)
 {
     /// <summary>How far the pictures reach outside the control's edge, in canvas units.</summary>
-    public const float Reach = 14;
+    public const float Reach = 20;
 
     /// <summary>The side of the square corner picture, in canvas units.</summary>
     public const float CornerSize = 44;

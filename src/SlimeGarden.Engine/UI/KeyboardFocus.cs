@@ -9,7 +9,8 @@ namespace SlimeGarden.Engine.UI;
 /// Playing by keyboard. <see cref="GameKey.Next"/> and <see cref="GameKey.Previous"/> move the
 /// focus over the controls a tap could reach now (the centre of each hits it, by the same hit test
 /// as taps), in reading order (top to bottom, then left to right), wrapping round;
-/// <see cref="GameKey.Press"/> taps the focused button and the arrow keys move a focused slider.
+/// <see cref="GameKey.Press"/> taps the focused button and the arrow keys move a focused slider or
+/// scroll a focused list (whose buttons out of its view a tap cannot reach, so neither can the focus).
 /// A click moves the focus to what it pressed and puts the ring away until the keys are used again.
 /// </summary>
 public sealed class KeyboardFocus
@@ -63,9 +64,9 @@ public sealed class KeyboardFocus
                 RingShown = true;
                 Press(button);
                 break;
-            case GameKey.Decrease or GameKey.Increase when Focused?.Get<Slider>() is { } slider && Reachable(Focused):
+            case GameKey.Decrease or GameKey.Increase when Focused is { } node && Reachable(node):
                 RingShown = true;
-                slider.Value += key == GameKey.Increase ? SliderStep : -SliderStep;
+                Nudge(node, key == GameKey.Increase ? 1 : -1);
                 break;
         }
     }
@@ -81,6 +82,13 @@ public sealed class KeyboardFocus
     {
         if (!RingShown || Ring is null || Focused is not { } node || !Reachable(node)) return;
         Ring.Draw(renderer, node.WorldMatrix, node.Size);
+    }
+
+    /// <summary>An arrow key on a slider moves it a step; on a list, up and right scroll towards its top.</summary>
+    private static void Nudge(Node node, int direction)
+    {
+        if (node.Get<Slider>() is { } slider) slider.Value += direction * SliderStep;
+        else node.Get<ScrollView>()?.Wheel(direction);
     }
 
     private void Move(int step)
