@@ -62,6 +62,38 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
     }
 
     [Fact]
+    public void Tab_and_return_alone_use_the_summon_item_with_the_focus_ring_shown_on_its_use_button()
+    {
+        using (var seed = OpenSave())
+        {
+            seed.SaveBool("isFirstPlay", true);
+            seed.SaveBool("Item0First", true);
+        }
+        using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        run.WaitFor("screen Home");
+        var window = _screen.FindWindow();
+        Thread.Sleep(2500);
+
+        // The summon item's button comes first on "Home"; its window's use button first in that window.
+        _screen.Key(window, "Tab");
+        _screen.Key(window, "Return");
+        Thread.Sleep(600);
+        _screen.Key(window, "Tab");
+        Thread.Sleep(300);
+        var shot = _screen.Shoot(window, "focus-ring");
+        _screen.Key(window, "Return");
+        Thread.Sleep(1000);
+        run.Signal(GameRun.Sigterm);
+        Assert.Equal(0, run.WaitForExit());
+
+        // The ring's berry line runs just above the use button (canvas (0, -210), 300 wide).
+        var (x, y) = At(-60, -210 + 60);
+        Assert.True(Screen.PixelsLike(shot, (250, 100, 150), x, y - 8, 60, 16) > 20, "no focus ring above the use button");
+        using var save = OpenSave();
+        Assert.Equal(0, save.LoadInt("HaveSummon", -1));
+    }
+
+    [Fact]
     public void The_field_comes_back_after_a_quit_with_the_slimes_of_the_time_away()
     {
         using (var seed = OpenSave())
