@@ -20,16 +20,7 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
     [Fact]
     public void Clicks_summon_slimes_and_defeat_them_and_a_quit_signal_leaves_its_keys_on_disk()
     {
-        // A returning player who has used the summon item before: no tutorial over the field.
-        using (var seed = OpenSave())
-        {
-            seed.SaveBool("isFirstPlay", true);
-            seed.SaveBool("Item0First", true);
-        }
-        using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
-        run.WaitFor("screen Home");
-        var window = _screen.FindWindow();
-        Thread.Sleep(2500);
+        using var run = ReturningPlayerAtHome(out var window);
 
         // The summon item's button, then the item window's use button: the field fills up.
         var (bx, by) = At(170, 745);
@@ -64,15 +55,7 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
     [Fact]
     public void Tab_and_return_alone_use_the_summon_item_with_the_focus_ring_shown_on_its_use_button()
     {
-        using (var seed = OpenSave())
-        {
-            seed.SaveBool("isFirstPlay", true);
-            seed.SaveBool("Item0First", true);
-        }
-        using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
-        run.WaitFor("screen Home");
-        var window = _screen.FindWindow();
-        Thread.Sleep(2500);
+        using var run = ReturningPlayerAtHome(out var window);
 
         // The summon item's button comes first on "Home"; its window's use button first in that window.
         _screen.Key(window, "Tab");
@@ -143,6 +126,21 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
 
         run.Signal(GameRun.Sigterm);
         Assert.Equal(0, run.WaitForExit());
+    }
+
+    /// <summary>A returning player who has used the summon item before (no tutorial over the field), on a revealed "Home".</summary>
+    private GameRun ReturningPlayerAtHome(out string window)
+    {
+        using (var seed = OpenSave())
+        {
+            seed.SaveBool("isFirstPlay", true);
+            seed.SaveBool("Item0First", true);
+        }
+        var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        run.WaitFor("screen Home");
+        window = _screen.FindWindow();
+        Thread.Sleep(2500);
+        return run;
     }
 
     private void Play(double seconds, string? shot = null)
