@@ -6,11 +6,11 @@ namespace SlimeGarden.Desktop.Input;
 /// <summary>The keyboard's keys as the game's keys: Esc goes back, Tab (with Shift, backwards) moves the focus, and so on.</summary>
 internal static class KeyMap
 {
-    /// <summary>The game's key for a key that went down, with Shift held or not; null for a key the game does not hear.</summary>
-    public static GameKey? ToGame(KeyboardKey key, bool shift) => key switch
+    /// <summary>The game's key for a key that went down; null for a key the game does not hear.</summary>
+    public static GameKey? ToGame(KeyPress press) => press.Key switch
     {
         KeyboardKey.Escape => GameKey.Back,
-        KeyboardKey.Tab => shift ? GameKey.Previous : GameKey.Next,
+        KeyboardKey.Tab => press.Shift ? GameKey.Previous : GameKey.Next,
         KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space => GameKey.Press,
         KeyboardKey.Left or KeyboardKey.Down => GameKey.Decrease,
         KeyboardKey.Right or KeyboardKey.Up => GameKey.Increase,

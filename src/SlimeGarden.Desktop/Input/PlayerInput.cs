@@ -27,9 +27,8 @@ internal sealed class PlayerInput(GameLoop loop, ILog log, bool trace) : IDispos
     /// <summary>Hands this frame's mouse events and keys to the loop; call once per frame before it runs.</summary>
     public void Poll(CanvasView view)
     {
-        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         for (var i = 0; i < Sampled.KeyCount; i++)
-            if (KeyMap.ToGame(Sampled.Key(i), shift) is { } key) loop.PostKey(key);
+            if (KeyMap.ToGame(Sampled.Key(i)) is { } key) loop.PostKey(key);
         for (var i = 0; i < Sampled.EdgeCount; i++)
         {
             var edge = Sampled.Edge(i);

@@ -53,15 +53,18 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
     }
 
     [Fact]
-    public void Tab_and_return_alone_use_the_summon_item_with_the_focus_ring_shown_on_its_use_button()
+    public void Tab_shift_tab_and_return_alone_use_the_summon_item_with_the_focus_ring_shown_on_its_use_button()
     {
         using var run = ReturningPlayerAtHome(out var window);
 
-        // The summon item's button comes first on "Home"; its window's use button first in that window.
+        // The summon item's button comes first on "Home". Its window holds the use button, then the
+        // close button: backwards from the item's button (now under the window) is the close button,
+        // then the use button; a Shift lost on the way would leave the focus on the close button.
         _screen.Key(window, "Tab");
         _screen.Key(window, "Return");
         Thread.Sleep(600);
-        _screen.Key(window, "Tab");
+        _screen.Key(window, "shift+Tab");
+        _screen.Key(window, "shift+Tab");
         Thread.Sleep(300);
         var shot = _screen.Shoot(window, "focus-ring");
         _screen.Key(window, "Return");
