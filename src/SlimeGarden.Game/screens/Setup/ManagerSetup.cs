@@ -1,7 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
-using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Services;
@@ -17,7 +16,7 @@ internal static class ManagerSetup
     public static void AddLongLived(Node root, GameLoop loop, GamePlatform platform)
     {
         root.Child("SetFrameRate").Add<SetFrameRate>();
-        loop.Focus.Ring = new FocusRing(loop.Assets.Sprite(SpriteNames.FocusCorner), loop.Assets.Sprite(SpriteNames.FocusEdge));
+        Ui.UseFocusRing(loop);
         root.Child("AudioManager").Add(new AudioManager { BGM = [.. ClipNames.Music.Select(loop.Assets.Clip)] });
         root.Child("SEManager").Add(new SEManager { UISE = [.. ClipNames.Effects.Select(loop.Assets.Clip)] });
         root.Child("Achievement").Add(new Achievement { Services = platform.GameServices });
