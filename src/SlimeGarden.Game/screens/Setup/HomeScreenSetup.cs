@@ -52,6 +52,7 @@ internal static class HomeScreenSetup
         option.Backups = SaveBackupSetup.Build(windowLayer, sprites, platform.Backups);
         root.Child("HaveItem").Add(items);
         root.Child("BackKey").Add<BackKey>();
+        root.Child("MenuKeys").Add(new MenuKeys { Buttons = [.. windows.MenuButtons.Select(b => b.Require<Button>())] });
         AddFade(root);
     }
 
