@@ -47,15 +47,15 @@ internal static class HudSetup
     {
         var panel = Ui.Image(hud, "Counter" + kind, sprites.Sprite(SpriteNames.CounterPanel), new Vector2(CounterX[kind], CounterY), new Vector2(250, 96)).Node;
         Ui.Image(panel, "Icon", sprites.Sprite(SpriteNames.CounterIcon[kind]), new Vector2(-82, 0), new Vector2(78, 78));
-        // Room for six digits beside the icon.
-        return Ui.Label(panel, "Count", "0", new Vector2(40, 0), new Vector2(156, 80), 42, Palette.Ink, TextAlign.Right);
+        // Room for six digits beside the icon, inside the pill's round end; larger counts are shortened.
+        return Ui.Label(panel, "Count", "0", new Vector2(35, 0), new Vector2(150, 80), 40, Palette.Ink, TextAlign.Right);
     }
 
     private static (Label Count, Node Badge) ItemButton(Node hud, AssetLibrary sprites, int item, Action onTap)
     {
         var button = Ui.Button(hud, "Item" + item, sprites.Sprite(SpriteNames.ItemButton), new Vector2(ItemX[item], ItemY), new Vector2(130, 130), onTap).Node;
-        Ui.Image(button, "Icon", sprites.Sprite(SpriteNames.ItemIcon[item]), new Vector2(0, 8), new Vector2(96, 96));
-        var count = Ui.Label(button, "Count", "x0", new Vector2(0, -62), new Vector2(130, 44), 32, Palette.Ink);
+        Ui.Image(button, "Icon", sprites.Sprite(SpriteNames.ItemIcon[item]), new Vector2(0, 12), new Vector2(84, 84));
+        var count = Ui.Label(button, "Count", "x0", new Vector2(0, -38), new Vector2(106, 30), 26, Palette.Ink);
         count.Outline = Rgba.White;
         var badge = Ui.Image(button, "New", sprites.Sprite(SpriteNames.NewBadge), new Vector2(44, 50), new Vector2(70, 44)).Node;
         return (count, badge);

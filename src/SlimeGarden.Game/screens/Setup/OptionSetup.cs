@@ -50,6 +50,6 @@ internal static class OptionSetup
     private static void Link(Node content, AssetLibrary sprites, string name, string caption, Vector2 position, Vector2 size, Action onTap)
     {
         var button = Ui.Button(content, name, sprites.Sprite(SpriteNames.Button), position, size, onTap).Node;
-        Ui.Label(button, "Text", caption, Vector2.Zero, size - new Vector2(20, 20), 40, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(button, "Text", caption, Vector2.Zero, size - new Vector2(20, 20), 36, Rgba.White).Outline = Palette.Ink;
     }
 }

@@ -15,8 +15,8 @@ namespace SlimeGarden.Game.Screens.Setup;
 /// </summary>
 internal static class ShopScreenSetup
 {
-    private const float RowPitch = 180;
-    private static readonly Vector2 RowSize = new(900, 170);
+    private const float RowPitch = 200;
+    private static readonly Vector2 RowSize = new(900, 190);
     private static readonly Vector2 PageSize = new(950, 1020);
     private static readonly Vector2 Centre = new(WindowSlots.Shown.X, WindowSlots.Shown.Y);
     private static readonly int[] CoinAmounts = [300, 1000, 2000];
@@ -59,8 +59,8 @@ internal static class ShopScreenSetup
         var size = new Vector2(900, 190);
         var card = Ui.Image(page, "DailyGift", sprites.Sprite(SpriteNames.ShopRow), new Vector2(0, 405), size).Node;
         Ui.Image(card, "Icon", sprites.Sprite(SpriteNames.DailyGift), new Vector2(-365, 0), new Vector2(150, 150));
-        Ui.Label(card, "Title", "まいにちプレゼント", new Vector2(-60, 42), new Vector2(440, 60), 46, Palette.Ink, TextAlign.Left);
-        Ui.Label(card, "Text", "広告をみると アイテムが\n1こずつ もらえるよ", new Vector2(-60, -38), new Vector2(440, 90), 30, Palette.Ink, TextAlign.Left);
+        Ui.Label(card, "Title", "まいにちプレゼント", new Vector2(-60, 48), new Vector2(440, 56), 46, Palette.Ink, TextAlign.Left);
+        Ui.Label(card, "Text", "広告をみると アイテムが\n1こずつ もらえるよ", new Vector2(-60, -22), new Vector2(440, 70), 28, Palette.Ink, TextAlign.Left);
         Ui.AdButton(card, "Watch", sprites, new Vector2(310, 0), new Vector2(210, 108), "みる", 46, shop.PushDaily);
 
         var mask = Ui.Image(card, "DailyMask", sprites.Sprite(SpriteNames.White), Vector2.Zero, size, new Rgba(255, 255, 255, 200)).Node;
@@ -83,14 +83,15 @@ internal static class ShopScreenSetup
     private static void Row(Node rows, AssetLibrary sprites, Good good, int index)
     {
         var row = Ui.Image(rows, "Row" + index, sprites.Sprite(SpriteNames.ShopRow), new Vector2(0, -(index + 0.5f) * RowPitch), RowSize).Node;
-        Ui.Image(row, "Icon", sprites.Sprite(good.Icon), new Vector2(-365, 0), new Vector2(130, 130));
-        Ui.Label(row, "Name", good.Name, new Vector2(-70, 45), new Vector2(440, 56), 42, Palette.Ink, TextAlign.Left);
-        Ui.Label(row, "Text", good.Text, new Vector2(-70, -5), new Vector2(440, 44), 28, Palette.Ink, TextAlign.Left);
-        Ui.Label(row, "CountCaption", good.CountCaption, new Vector2(-170, -52), new Vector2(240, 40), 28, Palette.Ink, TextAlign.Left);
-        var count = Ui.Label(row, "Count", "0", new Vector2(20, -52), new Vector2(140, 44), 32, Palette.Ink, TextAlign.Left);
-        Ui.Image(row, "Coin", sprites.Sprite(SpriteNames.CounterIcon[3]), new Vector2(215, 38), new Vector2(54, 54));
-        var price = Ui.Label(row, "Price", "", new Vector2(320, 38), new Vector2(150, 56), 44, Palette.Ink, TextAlign.Left);
-        Ui.TextButton(row, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(335, -26), new Vector2(176, 74), "かう", 40, good.Buy);
+        // Three lines inside the card's rim: the name, what it does, how many are held or bought.
+        Ui.Image(row, "Icon", sprites.Sprite(good.Icon), new Vector2(-362, 8), new Vector2(120, 120));
+        Ui.Label(row, "Name", good.Name, new Vector2(-70, 50), new Vector2(440, 48), 40, Palette.Ink, TextAlign.Left);
+        Ui.Label(row, "Text", good.Text, new Vector2(-70, 8), new Vector2(440, 34), 28, Palette.Ink, TextAlign.Left);
+        Ui.Label(row, "CountCaption", good.CountCaption, new Vector2(-170, -34), new Vector2(240, 34), 28, Palette.Ink, TextAlign.Left);
+        var count = Ui.Label(row, "Count", "0", new Vector2(20, -34), new Vector2(140, 36), 32, Palette.Ink, TextAlign.Left);
+        Ui.Image(row, "Coin", sprites.Sprite(SpriteNames.CounterIcon[3]), new Vector2(215, 40), new Vector2(54, 54));
+        var price = Ui.Label(row, "Price", "", new Vector2(320, 40), new Vector2(150, 50), 44, Palette.Ink, TextAlign.Left);
+        Ui.TextButton(row, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(335, -22), new Vector2(170, 70), "かう", 40, good.Buy);
         good.Bind(price, count);
     }
 

@@ -1,0 +1,81 @@
+using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Screens;
+using static SlimeGarden.Game.Tests.Screens.HomeFixture;
+
+namespace SlimeGarden.Game.Tests.Screens.Layout;
+
+/// <summary>Every screen a player can bring up, looked at for texts out of their frames or lying on each other.</summary>
+public class LayoutTests
+{
+    public static TheoryData<string> Views() =>
+    [
+        "home", "home at the largest counts", "care", "shop goods", "shop coins", "purchase", "options", "book", "area",
+        "item 0", "item 1", "item 2", "item 0 full field", "bonus", "bonus full field",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void Every_text_stays_in_its_frame_and_off_the_others(string view)
+    {
+        var host = Revealed(Player(view == "home at the largest counts" ? int.MaxValue : 3));
+        Show(host, view);
+        var faults = LayoutCheck.Faults(host);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void Every_tutorial_page_keeps_its_text_in_its_frame()
+    {
+        var host = Revealed(Player(3));
+        var faults = new List<string>();
+        for (var set = TutrialManager.Opening; set <= TutrialManager.FirstItemSet + HaveItem.RareLure; set++)
+        {
+            TutrialManager.instance!.OpenTutrial(set);
+            host.Frame();
+            for (var page = 0; page < TutrialManager.instance.MessageCount; page++)
+            {
+                faults.AddRange(LayoutCheck.Faults(host).Select(f => $"set {set} page {page}: {f}"));
+                host.Tap(Find(host, "TutrialWindow", page + 1 < TutrialManager.instance.MessageCount ? "Next" : "Close"));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>A returning player holding <paramref name="count"/> of every item, nutrient and coin, who has read every item's first help.</summary>
+    private static MemorySaveStore Player(int count)
+    {
+        var store = GameHarness.ReturningPlayer();
+        foreach (var key in new[] { "HaveSummon", "HaveHoihoi", "HaveRareHoihoi", "HaveCoin", .. Nutrients.Keys }) store.SaveInt(key, count);
+        foreach (var key in new[] { "Item0First", "Item1First", "Item2First" }) store.SaveBool(key, true);
+        return store;
+    }
+
+    private static void Show(HeadlessHost host, string view)
+    {
+        if (view.EndsWith(" full field", StringComparison.Ordinal)) GameManager.MAXItemSummonCount = GameManager.instance!.MonsterList.Count;
+        switch (view.Replace(" full field", "", StringComparison.Ordinal))
+        {
+            case "care": Open(host, WindowManager.CareWindow); break;
+            case "shop goods": Open(host, WindowManager.ShopWindow); break;
+            case "shop coins":
+                Open(host, WindowManager.ShopWindow);
+                host.Tap(Find(host, "CoinTab"));
+                break;
+            case "purchase":
+                Open(host, WindowManager.ShopWindow);
+                host.Tap(Find(host, "CoinTab"));
+                host.Tap(Find(host, "CoinPack0", "Buy"));
+                break;
+            case "options": Open(host, WindowManager.OptionWindow); break;
+            case "book": Open(host, WindowManager.BookWindow); break;
+            case "area": Open(host, WindowManager.AreaWindow); break;
+            case "item 0": HaveItem.instance!.UseSummon(); break;
+            case "item 1": HaveItem.instance!.UseHoihoi(); break;
+            case "item 2": HaveItem.instance!.UseRareHoihoi(); break;
+            case "bonus": GameManager.instance!.PushBonusSummon(); break;
+        }
+        host.Advance(0.5);
+    }
+}
