@@ -52,6 +52,9 @@ public sealed partial class ShopManager : Behaviour
     /// <summary>The scrolling list of goods.</summary>
     public ScrollView? Itemwindow;
 
+    /// <summary>The pop-up "コインがたりないよ…", shown when a purchase is turned down for want of coins.</summary>
+    public Prefab? CantAnimation;
+
     /// <summary>A cover over the daily-gift button, shown once today's gift has been taken.</summary>
     public Node? DailyMask;
 

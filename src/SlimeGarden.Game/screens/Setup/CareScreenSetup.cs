@@ -21,9 +21,9 @@ internal static class CareScreenSetup
         var content = windows.Content[WindowManager.CareWindow];
         var care = new Osewa
         {
-            LvAnimation = Popup(sprites, "LvAnimation", SpriteNames.LevelUpPopup, "レベルアップ！"),
-            EvoAnimation = Popup(sprites, "EvoAnimation", SpriteNames.EvolvePopup, "しんかした！"),
-            CantAnimation = Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, "えいようがたりないよ…"),
+            LvAnimation = Ui.Popup(sprites, "LvAnimation", SpriteNames.LevelUpPopup, "レベルアップ！"),
+            EvoAnimation = Ui.Popup(sprites, "EvoAnimation", SpriteNames.EvolvePopup, "しんかした！"),
+            CantAnimation = Ui.Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, "えいようがたりないよ…"),
             NotOpenSprite = sprites.Sprite(SpriteNames.NotOpen),
         };
         care.Name =
@@ -117,12 +117,4 @@ internal static class CareScreenSetup
 
     private static void Caption(Node button, string text, float width) =>
         Ui.Label(button, "Text", text, Vector2.Zero, new Vector2(width - 20, 110), 50, Rgba.White).Outline = Palette.Ink;
-
-    private static Prefab Popup(AssetLibrary sprites, string name, string sprite, string text) => new(name, node =>
-    {
-        node.Size = new Vector2(680, 200);
-        node.Add(new Image { Sprite = sprites.Sprite(sprite) });
-        Ui.Label(node, "Text", text, Vector2.Zero, new Vector2(640, 160), 54, Rgba.White).Outline = Palette.Ink;
-        node.Add<LvUPAnimation>();
-    });
 }

@@ -22,7 +22,7 @@ internal static class ShopScreenSetup
     private static readonly int[] CoinAmounts = [300, 1000, 2000];
 
     /// <summary>One row of the list: what it sells, and which of the shop's labels its price and count are.</summary>
-    private sealed record Good(string Name, string Text, string Icon, string CountCaption, Action Buy, Action<Label, Label> Bind);
+    private sealed record Good(string Name, string Text, string Icon, string CountCaption, Func<bool> Buy, Action<Label, Label> Bind);
 
     public static ShopManager Build(Node content, Node windowLayer, AssetLibrary sprites)
     {
@@ -38,6 +38,7 @@ internal static class ShopScreenSetup
         shop.Purchase = PurchaseDialog(windowLayer, sprites);
         CoinPacks(coinPage, sprites, shop, shop.Purchase);
         Notice(windowLayer, sprites, shop);
+        shop.CantAnimation = Ui.Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, "コインがたりないよ…");
         content.Child("ShopManager").Add(shop);
         return shop;
     }
@@ -91,7 +92,12 @@ internal static class ShopScreenSetup
         var count = Ui.Label(row, "Count", "0", new Vector2(20, -34), new Vector2(140, 36), 32, Palette.Ink, TextAlign.Left);
         Ui.Image(row, "Coin", sprites.Sprite(SpriteNames.CounterIcon[3]), new Vector2(215, 40), new Vector2(54, 54));
         var price = Ui.Label(row, "Price", "", new Vector2(320, 40), new Vector2(150, 50), 44, Palette.Ink, TextAlign.Left);
-        Ui.TextButton(row, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(335, -22), new Vector2(170, 70), "かう", 40, good.Buy);
+        var buy = Ui.TextButton(row, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(335, -22), new Vector2(170, 70), "かう", 40, () => { });
+        var refusal = buy.Node.Add(new RefuseShake());
+        buy.OnTap = () =>
+        {
+            if (!good.Buy()) refusal.Play();
+        };
         good.Bind(price, count);
     }
 

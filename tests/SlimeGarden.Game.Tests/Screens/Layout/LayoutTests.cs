@@ -11,7 +11,7 @@ public class LayoutTests
 {
     public static TheoryData<string> Views() =>
     [
-        "home", "home at the largest counts", "care", "shop goods", "shop coins", "purchase", "options", "book", "area",
+        "home", "home at the largest counts", "care", "shop goods", "shop short of coins", "shop coins", "purchase", "options", "book", "area",
         "item 0", "item 1", "item 2", "item 0 full field", "bonus", "bonus full field",
     ];
 
@@ -47,7 +47,8 @@ public class LayoutTests
     private static MemorySaveStore Player(int count)
     {
         var store = GameHarness.ReturningPlayer();
-        foreach (var key in new[] { "HaveSummon", "HaveHoihoi", "HaveRareHoihoi", "HaveCoin", .. Nutrients.Keys }) store.SaveInt(key, count);
+        string[] held = ["HaveSummon", "HaveHoihoi", "HaveRareHoihoi", "HaveCoin", .. Nutrients.Keys];
+        foreach (var key in held) store.SaveInt(key, count);
         foreach (var key in new[] { "Item0First", "Item1First", "Item2First" }) store.SaveBool(key, true);
         return store;
     }
@@ -59,6 +60,10 @@ public class LayoutTests
         {
             case "care": Open(host, WindowManager.CareWindow); break;
             case "shop goods": Open(host, WindowManager.ShopWindow); break;
+            case "shop short of coins":
+                Open(host, WindowManager.ShopWindow);
+                host.Tap(Find(host, "Itemwindow", "Row0", "Buy"));
+                break;
             case "shop coins":
                 Open(host, WindowManager.ShopWindow);
                 host.Tap(Find(host, "CoinTab"));
@@ -76,6 +81,6 @@ public class LayoutTests
             case "item 2": HaveItem.instance!.UseRareHoihoi(); break;
             case "bonus": GameManager.instance!.PushBonusSummon(); break;
         }
-        host.Advance(0.5);
+        host.Advance(0.4);
     }
 }
