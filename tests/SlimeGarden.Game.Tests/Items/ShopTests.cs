@@ -84,6 +84,19 @@ public class ShopTests
         if (enough) Assert.Equal("x2", Find(host, "Item" + row).Find("Count")!.Require<Label>().Text);
     }
 
+    [Fact]
+    public void The_tab_of_the_page_showing_keeps_its_colour_and_the_other_is_tinted()
+    {
+        var host = OpenShop(GameHarness.ReturningPlayer(), coins: 0);
+        Rgba Tab(string name) => Find(host, name).Require<Image>().Color;
+        Assert.Equal((Rgba.White, ShopManager.IdleTab), (Tab("GoodsTab"), Tab("CoinTab")));
+
+        host.Tap(Find(host, "CoinTab"));
+        Assert.Equal((ShopManager.IdleTab, Rgba.White), (Tab("GoodsTab"), Tab("CoinTab")));
+        host.Tap(Find(host, "GoodsTab"));
+        Assert.Equal((Rgba.White, ShopManager.IdleTab), (Tab("GoodsTab"), Tab("CoinTab")));
+    }
+
     [Theory]
     [InlineData(0, 300)]
     [InlineData(1, 1000)]
