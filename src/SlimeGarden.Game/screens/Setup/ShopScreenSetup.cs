@@ -67,7 +67,8 @@ internal static class ShopScreenSetup
         Ui.Label(card, "Text", "広告をみると アイテムが\n1こずつ もらえるよ", new Vector2(-60, -22), new Vector2(440, 70), 28, Palette.Ink, TextAlign.Left);
         Ui.AdButton(card, "Watch", sprites, new Vector2(310, 0), new Vector2(210, 108), "みる", 46, shop.PushDaily);
 
-        var mask = Ui.Image(card, "DailyMask", sprites.Sprite(SpriteNames.White), Vector2.Zero, size, new Rgba(255, 255, 255, 200)).Node;
+        // A fresh card over the offer once it is taken: the offer's own texts must not show through.
+        var mask = Ui.Image(card, "DailyMask", sprites.Sprite(SpriteNames.ShopRow), Vector2.Zero, size).Node;
         mask.Add<TapBlocker>();
         Ui.Label(mask, "Text", "きょうの プレゼントは うけとったよ\nまた あしたね！", Vector2.Zero, size - new Vector2(40, 20), 38, Palette.Ink);
         return mask;

@@ -37,6 +37,7 @@ internal sealed class LayoutCheck
 
     private readonly List<(Node Node, CanvasRect Rect, bool IsText)> _seen = [];
     private readonly List<string> _faults = [];
+    private readonly Dictionary<Node, int> _drawn = [];
 
     public static IReadOnlyList<string> Faults(HeadlessHost host)
     {
@@ -49,6 +50,7 @@ internal sealed class LayoutCheck
     private void Walk(Node node, CanvasRect clip)
     {
         if (!node.Active || node.IsDestroyed || node.IsHidden) return;
+        _drawn[node] = _drawn.Count;
         var rect = CanvasRect.Around(node.WorldMatrix, node.Size);
         if (node.Get<Image>() is { Sprite: not null, Color.A: > 0 } image) Cover(image, rect);
         if (node.Get<Label>() is { Text.Length: > 0, Color.A: > 0 } label) Text(label, clip);
@@ -88,7 +90,7 @@ internal sealed class LayoutCheck
     /// Whether a picture that <paramref name="later"/> is drawn on hides where it meets
     /// <paramref name="earlier"/>: one of its ancestors, or a backing drawn just before one (a window's frame).
     /// </summary>
-    private static bool Hidden(Node earlier, Node later, CanvasRect meeting)
+    private bool Hidden(Node earlier, Node later, CanvasRect meeting)
     {
         for (var p = later; p.Parent is { } parent; p = parent)
         {
@@ -102,8 +104,8 @@ internal sealed class LayoutCheck
         return false;
     }
 
-    private static bool Covers(Node picture, Node earlier, CanvasRect meeting) =>
-        picture.Get<Image>() is { Sprite: not null, Color.A: 255 } && !picture.IsHidden && !IsWithin(earlier, picture)
+    private bool Covers(Node picture, Node earlier, CanvasRect meeting) =>
+        picture.Get<Image>() is { Sprite: not null, Color.A: 255 } && _drawn.TryGetValue(picture, out var order) && order > _drawn[earlier]
         && Inside(meeting, CanvasRect.Around(picture.WorldMatrix, picture.Size));
 
     private static string Describe((Node Node, CanvasRect Rect, bool IsText) seen) =>

@@ -11,7 +11,7 @@ public class LayoutTests
 {
     public static TheoryData<string> Views() =>
     [
-        "home", "home at the largest counts", "care", "shop goods", "shop short of coins", "shop coins", "purchase", "options", "book", "area",
+        "home", "home at the largest counts", "care", "shop goods", "shop after the daily gift", "shop short of coins", "shop coins", "purchase", "options", "book", "area",
         "item 0", "item 1", "item 2", "item 0 full field", "bonus", "bonus full field",
     ];
 
@@ -60,6 +60,13 @@ public class LayoutTests
         {
             case "care": Open(host, WindowManager.CareWindow); break;
             case "shop goods": Open(host, WindowManager.ShopWindow); break;
+            case "shop after the daily gift":
+                Open(host, WindowManager.ShopWindow);
+                host.Advance(1);
+                host.Tap(Find(host, "DailyGift", "Watch"));
+                host.Ads.Earn();
+                host.Ads.Close();
+                break;
             case "shop short of coins":
                 Open(host, WindowManager.ShopWindow);
                 host.Tap(Find(host, "Itemwindow", "Row0", "Buy"));
