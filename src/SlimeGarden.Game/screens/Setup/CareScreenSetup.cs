@@ -83,11 +83,14 @@ internal static class CareScreenSetup
     /// <summary>Two confirmations before the slime goes back to the egg; it starts hidden.</summary>
     private static void ReturnWindow(Node content, AssetLibrary sprites, Osewa care)
     {
-        var window = Ui.Panel(content, "ReturnBaseWindow", Vector2.Zero, new Vector2(950, 1140));
+        // The dim lies over the whole screen, title strip and close button too, centred on the canvas
+        // rather than on the content, which sits this far above the canvas centre when the window is in.
+        var lift = content.LocalY + content.Parent!.LocalY;
+        var window = Ui.Panel(content, "ReturnBaseWindow", new Vector2(0, -lift), HomeScreenSetup.Canvas);
         window.LocalScale = Vector3.Zero;
         window.Add<TapBlocker>();
         Ui.Image(window, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, window.Size, Palette.Dim);
-        var dialog = Ui.Image(window, "ReturnWindow", sprites.Sprite(SpriteNames.Dialog), Vector2.Zero, new Vector2(820, 620)).Node;
+        var dialog = Ui.Image(window, "ReturnWindow", sprites.Sprite(SpriteNames.Dialog), new Vector2(0, lift), new Vector2(820, 620)).Node;
         string[] pages =
         [
             "スライムをタマゴに\nもどしますか？\n\nずかんの記録は\nそのままのこります",

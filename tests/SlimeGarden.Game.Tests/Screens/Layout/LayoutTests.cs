@@ -11,7 +11,7 @@ public class LayoutTests
 {
     public static TheoryData<string> Views() =>
     [
-        "home", "home at the largest counts", "care", "shop goods", "shop after the daily gift", "shop short of coins", "shop coins", "purchase", "options", "book", "area",
+        "home", "home at the largest counts", "care", "care return dialog", "shop goods", "shop after the daily gift", "shop short of coins", "shop coins", "purchase", "options", "book", "area",
         "item 0", "item 1", "item 2", "item 0 full field", "bonus", "bonus full field",
     ];
 
@@ -59,6 +59,10 @@ public class LayoutTests
         switch (view.Replace(" full field", "", StringComparison.Ordinal))
         {
             case "care": Open(host, WindowManager.CareWindow); break;
+            case "care return dialog":
+                Open(host, WindowManager.CareWindow);
+                host.Tap(Find(host, "Return"));
+                break;
             case "shop goods": Open(host, WindowManager.ShopWindow); break;
             case "shop after the daily gift":
                 Open(host, WindowManager.ShopWindow);
