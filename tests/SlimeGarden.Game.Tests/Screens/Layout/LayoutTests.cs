@@ -1,4 +1,8 @@
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Services;
+using SlimeGarden.Game.Services.Local;
+using SlimeGarden.Game.Tests.Services;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
@@ -42,6 +46,40 @@ public class LayoutTests
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    [Theory]
+    [InlineData("Achievements")]
+    [InlineData("Ranking")]
+    public void The_local_records_keep_their_texts_in_their_frames(string button)
+    {
+        var account = new LocalGameServices(new MemoryStandInData(), new ListLog());
+        account.ReportSteps(ServiceSettings.DefeatAchievementA, int.MaxValue, _ => { });
+        var host = LocalAccountFixture.Revealed(account);
+        Open(host, WindowManager.OptionWindow);
+        host.Tap(Find(host, "Window2", button));
+        host.Advance(0.4);
+        var faults = LayoutCheck.Faults(host);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void The_achievement_note_leaves_the_counters_item_buttons_and_timers_in_sight()
+    {
+        var account = new LocalGameServices(new MemoryStandInData(), new ListLog());
+        var host = LocalAccountFixture.Revealed(account);
+        HaveItem.HaveHoihoi = 1;
+        HaveItem.instance!.UseHoihoi();
+        HaveItem.instance.UseItem();
+        account.ReportSteps(ServiceSettings.DefeatAchievementA, int.MaxValue, _ => { });
+        host.Advance(1);
+        var toast = host.Loop.PersistentRoot.Find("LocalToast")!;
+
+        var note = CanvasRect.Around(toast.WorldMatrix, toast.Size);
+        var hud = Find(host, "Hud");
+        Assert.All(hud.Children.Where(n => n.VisibleInTree), n => Assert.False(Meet(note, CanvasRect.Around(n.WorldMatrix, n.Size)), n.Name));
+    }
+
+    private static bool Meet(CanvasRect a, CanvasRect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     /// <summary>A returning player holding <paramref name="count"/> of every item, nutrient and coin, who has read every item's first help.</summary>
     private static MemorySaveStore Player(int count)
