@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Services;
 using SlimeGarden.Game.Services.Local;
 using SlimeGarden.Game.Tests.Services;
@@ -15,7 +16,7 @@ public class LayoutTests
 {
     public static TheoryData<string> Views() =>
     [
-        "home", "home at the largest counts", "care", "care return dialog", "shop goods", "shop after the daily gift", "shop short of coins", "shop coins", "purchase", "options", "book", "area",
+        "home", "home at the largest counts", "care", "care return dialog", "shop goods", "shop after the daily gift", "shop short of coins", "shop coins", "purchase", "options", "book", "book detail", "area",
         "item 0", "item 1", "item 2", "item 0 full field", "bonus", "bonus full field",
     ];
 
@@ -43,6 +44,29 @@ public class LayoutTests
                 faults.AddRange(LayoutCheck.Faults(host).Select(f => $"set {set} page {page}: {f}"));
                 host.Tap(Find(host, "TutrialWindow", page + 1 < TutrialManager.instance.MessageCount ? "Next" : "Close"));
             }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void Every_page_of_the_book_keeps_its_texts_in_their_frames(int reached)
+    {
+        var store = Player(3);
+        store.SaveIntArray("SlimeGet", [.. Enumerable.Repeat(reached, DictionariManager.FormCount)]);
+        var host = Revealed(store);
+        Open(host, WindowManager.BookWindow);
+        var faults = new List<string>();
+        for (var form = 0; form < DictionariManager.FormCount; form++)
+        {
+            host.Tap(Find(host, "Cell" + form));
+            host.Advance(0.2);
+            faults.AddRange(LayoutCheck.Faults(host).Select(f => $"form {form}: {f}"));
+            host.Tap(Find(host, "ExplainWindow", "Close"));
+            host.Advance(0.2);
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
@@ -124,6 +148,10 @@ public class LayoutTests
                 break;
             case "options": Open(host, WindowManager.OptionWindow); break;
             case "book": Open(host, WindowManager.BookWindow); break;
+            case "book detail":
+                Open(host, WindowManager.BookWindow);
+                host.Tap(Find(host, "Cell0"));
+                break;
             case "area": Open(host, WindowManager.AreaWindow); break;
             case "item 0": HaveItem.instance!.UseSummon(); break;
             case "item 1": HaveItem.instance!.UseHoihoi(); break;
