@@ -10,8 +10,9 @@ namespace SlimeGarden.Desktop.Window;
 internal sealed record WindowSettings(int Width, int Height, int? X = null, int? Y = null)
 {
     public const string FileName = "window.json";
-    public const int MinWidth = 180;
-    public const int MinHeight = 320;
+    // Half the design size: the smallest texts (26 canvas units) are still 13 pixels tall there.
+    public const int MinWidth = 270;
+    public const int MinHeight = 480;
     private const int MaxSide = 16384;
 
     public static WindowSettings Default { get; } = new(540, 960);
