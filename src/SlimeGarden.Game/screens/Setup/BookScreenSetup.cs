@@ -65,7 +65,7 @@ internal static class BookScreenSetup
         Ui.Label(window, "SizeCaption", "おおきさ", new Vector2(-330, -105), new Vector2(180, 60), 34, Palette.Level, TextAlign.Left);
         book.TallWeightText = Ui.Label(window, "Size", "", new Vector2(100, -105), new Vector2(660, 60), 32, Palette.Ink, TextAlign.Left);
         book.ExplainText = Ui.Label(window, "Explain", "", new Vector2(0, -315), new Vector2(820, 350), 32, Palette.Ink, TextAlign.Left);
-        var close = Ui.Button(window, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -530), new Vector2(220, 76), book.CloseExplain).Node;
+        var close = Ui.Button(window, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -485), new Vector2(220, 76), book.CloseExplain).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Label(close, "Text", "もどる", Vector2.Zero, new Vector2(200, 70), 40, Rgba.White).Outline = Palette.Ink;
         book.ExplainWindow = page;

@@ -115,7 +115,7 @@ internal static class ShopScreenSetup
             var card = Ui.Image(page, "CoinPack" + i, sprites.Sprite(SpriteNames.ShopRow), new Vector2(0, 330 - i * 290), new Vector2(900, 260)).Node;
             Ui.Image(card, "Icon", sprites.Sprite(SpriteNames.CoinPack[i]), new Vector2(-330, 0), new Vector2(210, 210));
             Ui.Label(card, "Amount", amount, new Vector2(60, 50), new Vector2(480, 70), 54, Palette.Ink);
-            Ui.TextButton(card, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(60, -55), new Vector2(300, 100), "こうにゅう", 44, () => confirm.Ask(amount, buy));
+            Ui.TextButton(card, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(60, -35), new Vector2(280, 84), "こうにゅう", 44, () => confirm.Ask(amount, buy));
         }
         Ui.Label(page, "Free", "デスクトップ版では お金は かかりません", new Vector2(0, -470), new Vector2(900, 50), 32, Palette.Ink);
     }

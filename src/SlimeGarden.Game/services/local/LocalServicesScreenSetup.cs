@@ -77,7 +77,7 @@ internal static class LocalServicesScreenSetup
         Ui.Label(card, "Note", "ローカル記録（このパソコンの中だけの記録です）", new Vector2(0, CardSize.Y / 2 - 200), new Vector2(860, 44), 30, Soft);
 
         var screen = page.Add(new LocalServicesScreen());
-        var close = Ui.Button(card, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -CardSize.Y / 2 + 85), new Vector2(320, 110), screen.CloseWindow).Node;
+        var close = Ui.Button(card, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -CardSize.Y / 2 + 135), new Vector2(320, 110), screen.CloseWindow).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(300, 100), 46, Rgba.White).Outline = Palette.Ink;
         return (screen, card);

@@ -7,8 +7,8 @@ using SlimeGarden.Game.Assets;
 namespace SlimeGarden.Game.Tests.Screens.Layout;
 
 /// <summary>
-/// Looks at what one frame draws, in draw order, as a player would see it: every text must stay
-/// inside the inner frame of the panel it sits on and on the canvas, and no text may lie on another
+/// Looks at what one frame draws, in draw order, as a player would see it: every text and button
+/// must stay inside the inner frame of the panel it sits on, and no text may lie on another
 /// text or on a button it is not the caption of. Whatever a later picture covers whole is hidden,
 /// and a picture over the whole canvas (a dim) puts everything before it behind.
 /// </summary>
@@ -54,7 +54,11 @@ internal sealed class LayoutCheck
         var rect = CanvasRect.Around(node.WorldMatrix, node.Size);
         if (node.Get<Image>() is { Sprite: not null, Color.A: > 0 } image) Cover(image, rect);
         if (node.Get<Label>() is { Text.Length: > 0, Color.A: > 0 } label) Text(label, clip);
-        if (node.Get<Button>() is not null && node.Get<Image>() is { Sprite: not null } && Inside(rect, clip) && !Inside(Canvas, rect)) _seen.Add((node, rect, false));
+        if (node.Get<Button>() is not null && node.Get<Image>() is { Sprite: not null } && Inside(rect, clip) && !Inside(Canvas, rect))
+        {
+            _seen.Add((node, rect, false));
+            if (Panel(node) is { } panel && !Inside(rect, InnerFrame(panel))) _faults.Add($"the button {Path(node)} leaves the frame of {Path(panel)}");
+        }
         if (node.Get<IClipper>() is not null) clip = clip.Intersect(rect);
         foreach (var child in node.Children) Walk(child, clip);
     }
