@@ -11,11 +11,27 @@ namespace SlimeGarden.Desktop;
 
 internal static class Program
 {
-    public const int ExitAlreadyRunning = 4;
-
     private static int Main()
     {
+        LastResort.Install();
+        try
+        {
+            return Run();
+        }
+        catch (Exception e)
+        {
+            return LastResort.Report(e, Console.Error);
+        }
+    }
+
+    private static int Run()
+    {
         var options = HostOptions.FromEnvironment();
+        if (FolderCheck.Problem(options.DataFolder) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return ExitCodes.FolderUnusable;
+        }
         InstanceLock instance;
         try
         {
@@ -24,27 +40,55 @@ internal static class Program
         catch (AnotherCopyRunningException e)
         {
             Console.Error.WriteLine($"Slime Garden is already running on the save in {e.Folder}. Close the other window first (two copies would overwrite each other's progress).");
-            return ExitAlreadyRunning;
+            return ExitCodes.AlreadyRunning;
+        }
+        catch (SaveTroubleException e)
+        {
+            // The folder changed since it was checked, or its lock is refused for a reason of its own.
+            Console.Error.WriteLine(FolderCheck.Unusable(e.Trouble.Path, e.Trouble.Detail, "Check the folder"));
+            return ExitCodes.FolderUnusable;
         }
         using (instance)
         using (var log = new FileLog(options.DataFolder))
         {
-            var pictures = new PictureSource(PictureBook.Names, PictureBook.Draw);
-            var sounds = new SoundSource(SoundBook.Names, SoundBook.Make);
-            return DesktopHost.Run(log, options, pictures, sounds, () =>
+            LastResort.Log = log;
+            try
             {
-                var save = SaveRecovery.Open(options.DataFolder, log);
-                var account = LocalServices.Create(options.DataFolder, log);
-                var review = new LocalReviewFlow();
-                var ads = new LocalAdsService();
-                var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads);
-                return new HostedGame(new SlimeGardenGame(platform, save.Notice), save.Store, loop =>
-                {
-                    account.Attach(loop);
-                    review.Attach(loop);
-                    ads.Attach(loop);
-                });
-            });
+                return Play(log, options);
+            }
+            catch (SaveTroubleException e) when (e.Trouble.Kind == SaveTroubleKind.FolderUnusable)
+            {
+                log.Error(FolderCheck.Unusable(e.Trouble.Path, e.Trouble.Detail, "Move it away"));
+                return ExitCodes.FolderUnusable;
+            }
+            catch (Exception e)
+            {
+                return LastResort.Report(e, Console.Error);
+            }
+            finally
+            {
+                LastResort.Log = null;
+            }
         }
+    }
+
+    private static int Play(FileLog log, HostOptions options)
+    {
+        var pictures = new PictureSource(PictureBook.Names, PictureBook.Draw);
+        var sounds = new SoundSource(SoundBook.Names, SoundBook.Make);
+        return DesktopHost.Run(log, options, pictures, sounds, () =>
+        {
+            var save = SaveRecovery.Open(options.DataFolder, log);
+            var account = LocalServices.Create(options.DataFolder, log);
+            var review = new LocalReviewFlow();
+            var ads = new LocalAdsService();
+            var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads);
+            return new HostedGame(new SlimeGardenGame(platform, save.Notice), save.Store, loop =>
+            {
+                account.Attach(loop);
+                review.Attach(loop);
+                ads.Attach(loop);
+            });
+        });
     }
 }

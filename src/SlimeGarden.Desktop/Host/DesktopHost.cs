@@ -3,12 +3,14 @@ using Raylib_cs;
 using SlimeGarden.Desktop.Assets;
 using SlimeGarden.Desktop.Audio;
 using SlimeGarden.Desktop.Rendering;
+using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Text;
 using SlimeGarden.Desktop.Window;
 using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
+using SlimeGarden.Game;
 
 namespace SlimeGarden.Desktop.Host;
 
@@ -16,22 +18,23 @@ namespace SlimeGarden.Desktop.Host;
 /// Runs the game in a window. Start-up is ordered for a quick first frame: the font, the save, the
 /// sound device, the first screen and every picture are made on worker threads while the window
 /// opens, the clips once the pictures are in; the start-up screen shows at once and pictures pop in
-/// as they arrive. Closing the
-/// window, SIGTERM or Ctrl+C end the run cleanly: the game's quit handlers, then the window
-/// settings and the save store.
+/// as they arrive. A save that cannot be opened for now (locked, read-only, a full disk) brings up
+/// the trouble screen instead, until it opens or the player quits. Closing the window, SIGTERM,
+/// SIGHUP or Ctrl+C end the run cleanly: the game's quit handlers, then the window settings and the
+/// save store.
 /// </summary>
 internal static class DesktopHost
 {
-    public const int ExitNoDisplay = 2;
-    public const int ExitNoFont = 3;
-
-    /// <param name="prepare">Opens the save and makes the game; called on a worker thread while the window opens.</param>
+    /// <param name="prepare">
+    /// Opens the save and makes the game; called on a worker thread while the window opens, and again
+    /// (on a worker too) each time the player tries again after a <see cref="SaveTroubleException"/>.
+    /// </param>
     public static int Run(ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, Func<HostedGame> prepare)
     {
         if (DisplayCheck.Problem() is { } problem)
         {
             Console.Error.WriteLine(problem);
-            return ExitNoDisplay;
+            return ExitCodes.NoDisplay;
         }
         using var signals = new QuitSignals();
         var font = LoadedFont.LoadAsync();
@@ -43,15 +46,34 @@ internal static class DesktopHost
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
         var settingsPath = Path.Combine(options.DataFolder, WindowSettings.FileName);
         var window = GameWindow.Open(WindowSettings.Load(settingsPath, log));
-        var (hosted, loop, audio, picturesDrawn) = Started(starting);
+        var (hosted, trouble, loop, audio, picturesDrawn) = Started(starting);
         try
         {
-            if (UploadFont(font, log) is not { } gameFont) return ExitNoFont;
+            if (UploadFont(font, log) is not { } gameFont) return ExitCodes.NoFont;
             using (gameFont)
             {
-                var frames = new FrameLoop(loop, window, new RaylibRenderer(textures, gameFont), gameFont, textures, audio, signals, log, options.Debug);
-                frames.Run(picturesDrawn, () => PicturesIn(sounds, audio, log));
-                loop.Quit();
+                var renderer = new RaylibRenderer(textures, gameFont);
+                var soundsStarted = false;
+                void Frames(GameLoop frameLoop, Func<bool>? until)
+                {
+                    using var frames = new FrameLoop(frameLoop, window, renderer, gameFont, textures, audio, signals, log, options.Debug);
+                    frames.Run(picturesDrawn, () =>
+                    {
+                        // Once a run, also when a trouble screen saw the pictures in before the game.
+                        if (soundsStarted) return;
+                        soundsStarted = true;
+                        PicturesIn(sounds, audio, log);
+                    }, until);
+                }
+
+                if (trouble is not null)
+                {
+                    hosted = OpenDespiteTrouble(trouble, options.DataFolder, prepare, game => Launch(game, audio, assets, log), Frames, log);
+                    if (hosted is null) return ExitCodes.SaveTrouble;
+                    loop = Launch(hosted, audio, assets, log);
+                }
+                Frames(loop!, null);
+                loop!.Quit();
             }
             window.Settings.Save(settingsPath, log);
         }
@@ -60,14 +82,14 @@ internal static class DesktopHost
             textures.Dispose();
             audio.Dispose();
             Raylib.CloseWindow();
-            hosted.Store?.Dispose();
+            hosted?.Store?.Dispose();
         }
         log.Info($"exit: peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB");
-        return 0;
+        return ExitCodes.Ok;
     }
 
     /// <summary>What the worker made while the window opened; a failure there closes the window before it is reported.</summary>
-    private static (HostedGame Hosted, GameLoop Loop, IDesktopAudio Audio, Task PicturesDrawn) Started(Task<(HostedGame, GameLoop, IDesktopAudio, Task)> starting)
+    private static StartOutcome Started(Task<StartOutcome> starting)
     {
         try
         {
@@ -80,12 +102,29 @@ internal static class DesktopHost
         }
     }
 
-    /// <summary>Sets the workers drawing pictures going, opens the save and the sound device, and builds the first screen.</summary>
-    private static (HostedGame Hosted, GameLoop Loop, IDesktopAudio Audio, Task PicturesDrawn) StartGame(Func<HostedGame> prepare, Task<IDesktopAudio> opening, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log)
+    /// <summary>
+    /// Sets the workers drawing pictures going, opens the save and the sound device, and builds the
+    /// first screen; or, when the save is in trouble that trying again may mend, says what the trouble is.
+    /// </summary>
+    private static StartOutcome StartGame(Func<HostedGame> prepare, Task<IDesktopAudio> opening, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log)
     {
         var picturesDrawn = AssetFeed.StartPictures(pictures, textures.Add, log);
-        var hosted = prepare();
+        HostedGame hosted;
+        try
+        {
+            hosted = prepare();
+        }
+        catch (SaveTroubleException e) when (TroubleWords.Retryable(e.Trouble.Kind))
+        {
+            return new StartOutcome(null, e.Trouble, null, opening.GetAwaiter().GetResult(), picturesDrawn);
+        }
         var audio = opening.GetAwaiter().GetResult();
+        return new StartOutcome(hosted, null, Launch(hosted, audio, assets, log), audio, picturesDrawn);
+    }
+
+    /// <summary>A loop running the game's first screen.</summary>
+    private static GameLoop Launch(HostedGame hosted, IDesktopAudio audio, AssetLibrary assets, ILog log)
+    {
         var game = hosted.Game;
         game.ResetState();
         var screens = new ScreenRegistry();
@@ -93,7 +132,49 @@ internal static class DesktopHost
         var loop = new GameLoop(new SystemClock(), new SystemRandom(), log, audio, screens, assets);
         hosted.Attach?.Invoke(loop);
         loop.LoadScreenNow(game.FirstScreen);
-        return (hosted, loop, audio, picturesDrawn);
+        return loop;
+    }
+
+    /// <summary>
+    /// The trouble screen, until the player gives up (or closes the window) or the save opens on
+    /// trying again. The files are left as they are; only <paramref name="prepare"/> touches them.
+    /// </summary>
+    /// <returns>The game on the opened save, or null when the player quit.</returns>
+    private static HostedGame? OpenDespiteTrouble(SaveTrouble trouble, string folder, Func<HostedGame> prepare, Func<HostedGame, GameLoop> launch, Action<GameLoop, Func<bool>?> frames, ILog log)
+    {
+        while (true)
+        {
+            log.Error($"save trouble: {trouble.Kind} at {trouble.Path}: {trouble.Detail}");
+            bool? retry = null;
+            var screen = new SaveTroubleGame(TroubleWords.ForPlayer(trouble.Kind), folder, () => retry = true, () => retry = false);
+            var loop = launch(new HostedGame(screen));
+            frames(loop, () => retry is not null);
+            if (retry != true) return GaveUp(trouble, log);
+            log.Info($"save trouble: trying again to open the save in {folder}");
+            // Tried on a worker with the screen still drawn: a held save keeps an attempt waiting for a while.
+            var attempt = Task.Run(prepare);
+            frames(loop, () => attempt.IsCompleted);
+            var closed = !attempt.IsCompleted;
+            try
+            {
+                var opened = attempt.GetAwaiter().GetResult();
+                if (!closed) return opened;
+                opened.Store?.Dispose();
+                return GaveUp(trouble, log);
+            }
+            catch (SaveTroubleException e) when (TroubleWords.Retryable(e.Trouble.Kind))
+            {
+                if (closed) return GaveUp(e.Trouble, log);
+                trouble = e.Trouble;
+            }
+        }
+    }
+
+    /// <summary>The line left for the player on quitting the trouble screen (or closing its window); no game to run.</summary>
+    private static HostedGame? GaveUp(SaveTrouble trouble, ILog log)
+    {
+        log.Error(TroubleWords.OnQuit(trouble));
+        return null;
     }
 
     /// <summary>

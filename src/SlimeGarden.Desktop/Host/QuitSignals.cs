@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace SlimeGarden.Desktop.Host;
 
 /// <summary>
-/// Turns SIGTERM and Ctrl+C into a quit request that the main loop picks up, so the game's quit
-/// handlers run on the main thread and the save is closed cleanly instead of the process dying.
+/// Turns SIGTERM, Ctrl+C and SIGHUP (the terminal the game was started from was closed) into a quit
+/// request that the main loop picks up, so the game's quit handlers run on the main thread and the
+/// save is closed cleanly instead of the process dying.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {
@@ -13,7 +14,7 @@ internal sealed class QuitSignals : IDisposable
 
     public QuitSignals()
     {
-        _registrations = [PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle), PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle)];
+        _registrations = [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(s => PosixSignalRegistration.Create(s, Handle))];
     }
 
     public bool Requested => _requested;

@@ -1,12 +1,16 @@
-using System.Numerics;
 using Raylib_cs;
+using SlimeGarden.Art;
+using SlimeGarden.Art.Ui;
+using SlimeGarden.Desktop.Input;
 
 namespace SlimeGarden.Desktop.Window;
 
 /// <summary>
-/// The game's window: opened hidden at the size and place of the last run (when that place is
-/// still on a monitor), shown once the first frame is ready, resizable, F11 for borderless
-/// fullscreen. Escape does not close it; the game has its own use for it.
+/// The game's window: opened hidden at the size and place of the last run, brought onto a monitor,
+/// shown once the first frame is ready, resizable, F11 for borderless
+/// fullscreen. Escape does not close it; the game has its own use for it. It paces its own frames:
+/// raylib's pacing sleeps through a frame's idle time deaf to the mouse, and a quick click that
+/// starts and ends inside that sleep would be lost, so the wait polls the events instead.
 /// </summary>
 internal sealed class GameWindow
 {
@@ -15,6 +19,7 @@ internal sealed class GameWindow
     private WindowSettings _windowed;
     private int _frameRate = -1;
     private bool? _vsync;
+    private double _deadline;
 
     private GameWindow(WindowSettings windowed) => _windowed = windowed;
 
@@ -22,12 +27,18 @@ internal sealed class GameWindow
     {
         // Always-run: raylib would otherwise block in its event wait while minimised, deaf to a quit request.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(settings.Width, settings.Height, Title);
+        // Opened at the usual size: the monitors are known only once there is a window, and a stored
+        // size is not trusted before it is fitted to one (a huge one costs gigabytes of frame buffer).
+        Raylib.InitWindow(WindowSettings.Default.Width, WindowSettings.Default.Height, Title);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        SetIcon(GameIcon.Draw(64));
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(0);
         // Mirrored sprites turn their quads around; in 2D there is no back face to hide.
         Rlgl.DisableBackfaceCulling();
-        return new GameWindow(settings);
+        var fitted = settings.Fit(Monitors(), Raylib.GetCurrentMonitor());
+        if ((fitted.Width, fitted.Height) != (WindowSettings.Default.Width, WindowSettings.Default.Height)) Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        return new GameWindow(fitted);
     }
 
     public CanvasView View => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -40,14 +51,16 @@ internal sealed class GameWindow
     /// <summary>Shows the window where it was last time; placed only once shown, or the window manager places it anew.</summary>
     public void Show()
     {
+        // Shown once a run: the start may run a screen of its own (a save in trouble) before the game's.
+        if (!Raylib.IsWindowHidden()) return;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Place(_windowed);
     }
 
     /// <summary>The window's own keys; once a frame.</summary>
-    public void HandleKeys()
+    public void HandleKeys(InputSampler input)
     {
-        if (!Raylib.IsKeyPressed(KeyboardKey.F11)) return;
+        if (!input.Pressed(KeyboardKey.F11)) return;
         if (!Fullscreen) _windowed = Current();
         Raylib.ToggleBorderlessWindowed();
     }
@@ -55,15 +68,38 @@ internal sealed class GameWindow
     /// <summary>Follows the frame rate and vertical sync the game asks for.</summary>
     public void Pace(int frameRate, bool vsync)
     {
-        if (frameRate != _frameRate)
-        {
-            Raylib.SetTargetFPS(frameRate);
-            _frameRate = frameRate;
-        }
+        _frameRate = frameRate;
         if (vsync == _vsync) return;
         if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         _vsync = vsync;
+    }
+
+    /// <summary>
+    /// Call right after the frame is drawn: waits out the rest of the frame, polling the window's
+    /// events about every millisecond, and hands each poll (also the one the drawing made) to <paramref name="input"/>.
+    /// A frame that ran late starts the next one at once instead of rushing to catch up. Raylib
+    /// tells of a close request only until its next poll, so once one is seen the wait stops polling.
+    /// </summary>
+    public void WaitForNextFrame(InputSampler input)
+    {
+        input.Sample();
+        if (_frameRate <= 0) return;
+        var now = Raylib.GetTime();
+        _deadline = Math.Max(_deadline + 1.0 / _frameRate, now);
+        for (var left = _deadline - now; left > 0 && !Raylib.WindowShouldClose(); left = _deadline - Raylib.GetTime())
+        {
+            Thread.Sleep(left > 0.0015 ? 1 : 0);
+            Raylib.PollInputEvents();
+            input.Sample();
+        }
+    }
+
+    /// <summary>The same icon as the menu entry's; the window system copies the pixels.</summary>
+    private static unsafe void SetIcon(PixelImage icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     private static WindowSettings Current()
@@ -72,26 +108,20 @@ internal sealed class GameWindow
         return new WindowSettings(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), (int)at.X, (int)at.Y);
     }
 
-    /// <summary>Back where it was if that is on a monitor, and never larger than the monitor it is on.</summary>
-    private void Place(WindowSettings settings)
+    /// <summary>Back where it was; the place was brought onto a monitor when the window opened.</summary>
+    private static void Place(WindowSettings settings)
     {
-        if (settings is { X: { } x, Y: { } y } && MonitorAt(new Vector2(x + settings.Width / 2f, y + settings.Height / 2f)) is not null)
-            Raylib.SetWindowPosition(x, y);
-        var monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)) * 0.95f;
-        if (room.X <= 0 || room.Y <= 0 || (settings.Width <= room.X && settings.Height <= room.Y)) return;
-        var shrink = MathF.Min(room.X / settings.Width, room.Y / settings.Height);
-        Raylib.SetWindowSize(Math.Max(WindowSettings.MinWidth, (int)(settings.Width * shrink)), Math.Max(WindowSettings.MinHeight, (int)(settings.Height * shrink)));
+        if (settings is { X: { } x, Y: { } y }) Raylib.SetWindowPosition(x, y);
     }
 
-    private static int? MonitorAt(Vector2 point)
+    private static MonitorArea[] Monitors()
     {
-        for (var i = 0; i < Raylib.GetMonitorCount(); i++)
+        var monitors = new MonitorArea[Raylib.GetMonitorCount()];
+        for (var i = 0; i < monitors.Length; i++)
         {
             var origin = Raylib.GetMonitorPosition(i);
-            var size = new Vector2(Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
-            if (point.X >= origin.X && point.Y >= origin.Y && point.X < origin.X + size.X && point.Y < origin.Y + size.Y) return i;
+            monitors[i] = new MonitorArea((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
         }
-        return null;
+        return monitors;
     }
 }

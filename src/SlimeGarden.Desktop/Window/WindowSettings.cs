@@ -10,10 +10,13 @@ namespace SlimeGarden.Desktop.Window;
 internal sealed record WindowSettings(int Width, int Height, int? X = null, int? Y = null)
 {
     public const string FileName = "window.json";
-    // Half the design size: the smallest texts (26 canvas units) are still 13 pixels tall there.
+    /// <summary>The smallest window whose texts can still be read.</summary>
     public const int MinWidth = 270;
     public const int MinHeight = 480;
     private const int MaxSide = 16384;
+
+    /// <summary>The share of a monitor a window may take: the rest is left to the desktop's panels and the window's frame.</summary>
+    private const float MonitorShare = 0.95f;
 
     public static WindowSettings Default { get; } = new(540, 960);
 
@@ -45,6 +48,38 @@ internal sealed record WindowSettings(int Width, int Height, int? X = null, int?
             log.Error($"window settings not saved to {path}: {e.Message}");
         }
     }
+
+    /// <summary>
+    /// This size and place brought onto a monitor: the one the window's middle is on, or when that
+    /// is on none of them (a monitor unplugged since, or a place no monitor ever had), centred on
+    /// <paramref name="fallback"/>. Never larger than the monitor, keeping its shape when it shrinks,
+    /// never smaller than a readable minimum, and wholly on the monitor where it fits.
+    /// </summary>
+    public WindowSettings Fit(IReadOnlyList<MonitorArea> monitors, int fallback)
+    {
+        var sane = Sane();
+        if (monitors.Count == 0) return sane;
+        var home = sane is { X: { } x, Y: { } y } ? IndexOf(monitors, x + (long)sane.Width / 2, y + (long)sane.Height / 2) : null;
+        var monitor = monitors[home ?? Math.Clamp(fallback, 0, monitors.Count - 1)];
+        var room = (Width: monitor.Width * MonitorShare, Height: monitor.Height * MonitorShare);
+        var shrink = room.Width <= 0 || room.Height <= 0 ? 1 : MathF.Min(1, MathF.Min(room.Width / sane.Width, room.Height / sane.Height));
+        var width = Math.Max(MinWidth, (int)(sane.Width * shrink));
+        var height = Math.Max(MinHeight, (int)(sane.Height * shrink));
+        if (sane.X is null || sane.Y is null) return new WindowSettings(width, height);
+        return home is null
+            ? new WindowSettings(width, height, monitor.X + (monitor.Width - width) / 2, monitor.Y + (monitor.Height - height) / 2)
+            : new WindowSettings(width, height, Inside(sane.X.Value, width, monitor.X, monitor.Width), Inside(sane.Y.Value, height, monitor.Y, monitor.Height));
+    }
+
+    private static int? IndexOf(IReadOnlyList<MonitorArea> monitors, long x, long y)
+    {
+        for (var i = 0; i < monitors.Count; i++)
+            if (monitors[i].Contains(x, y)) return i;
+        return null;
+    }
+
+    /// <summary>A start on one axis that keeps the window's side on the monitor, its top or left edge first when it is too long.</summary>
+    private static int Inside(int start, int side, int origin, int length) => Math.Max(origin, Math.Min(start, origin + length - side));
 
     private WindowSettings Sane() => this with
     {

@@ -9,6 +9,7 @@ namespace SlimeGarden.Desktop.Tests.Live;
 /// </summary>
 internal sealed partial class GameRun : IDisposable
 {
+    public const int Sighup = 1;
     public const int Sigint = 2;
     public const int Sigterm = 15;
 
@@ -18,9 +19,18 @@ internal sealed partial class GameRun : IDisposable
     private readonly List<string> _lines = [];
 
     /// <param name="environment">Extra variables; a null value removes one.</param>
-    public GameRun(string dataFolder, IReadOnlyDictionary<string, string?> environment)
+    /// <param name="launcher">A command that starts the game for us (e.g. setpriv, to run it as another user), or none.</param>
+    public GameRun(string dataFolder, IReadOnlyDictionary<string, string?> environment, params string[] launcher)
+        : this(Path.Combine(AppContext.BaseDirectory, "SlimeGarden"), null, dataFolder, environment, launcher)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SlimeGarden")) { RedirectStandardError = true, RedirectStandardOutput = true };
+    }
+
+    private GameRun(string game, string? folder, string dataFolder, IReadOnlyDictionary<string, string?> environment, string[] launcher)
+    {
+        var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : game) { RedirectStandardError = true, RedirectStandardOutput = true };
+        if (folder is not null) start.WorkingDirectory = folder;
+        if (launcher.Length > 0)
+            foreach (var a in launcher.Skip(1).Append(game)) start.ArgumentList.Add(a);
         start.Environment["SLIMEGARDEN_DATA_DIR"] = dataFolder;
         start.Environment["SLIMEGARDEN_LOG"] = "debug";
         foreach (var (name, value) in environment)
@@ -32,6 +42,12 @@ internal sealed partial class GameRun : IDisposable
         _process.BeginErrorReadLine();
         _process.BeginOutputReadLine();
     }
+
+    /// <summary>Another build of the game than the one beside the tests (the player build), started in its own folder.</summary>
+    public static GameRun Of(string executable, string dataFolder, IReadOnlyDictionary<string, string?> environment) =>
+        new(executable, Path.GetDirectoryName(executable), dataFolder, environment, []);
+
+    public int Id => _process.Id;
 
     public string Log
     {

@@ -27,9 +27,16 @@ internal sealed class Screen(string display)
 
     public (int Width, int Height) Size(string window)
     {
+        var (_, _, width, height) = Geometry(window);
+        return (width, height);
+    }
+
+    /// <summary>The window's place on the display and its size, in pixels.</summary>
+    public (int X, int Y, int Width, int Height) Geometry(string window)
+    {
         var shell = Tool.Run(display, "xdotool", "getwindowgeometry", "--shell", window).Split('\n');
         int Value(string key) => int.Parse(shell.First(l => l.StartsWith(key + "=", StringComparison.Ordinal))[(key.Length + 1)..], CultureInfo.InvariantCulture);
-        return (Value("WIDTH"), Value("HEIGHT"));
+        return (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
     }
 
     public void Minimise(string window) => Tool.Run(display, "xdotool", "windowminimize", "--sync", window);
@@ -49,6 +56,10 @@ internal sealed class Screen(string display)
     public void Click(string window, int x, int y) =>
         Tool.Run(display, "xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
 
+    /// <summary>Presses and releases at a window pixel with the given xdotool steps after the move (e.g. "click 1"), quicker than a frame.</summary>
+    public void QuickClick(string window, int x, int y, string steps) =>
+        Tool.Run(display, "xdotool", ["mousemove", "--window", window, $"{x}", $"{y}", .. steps.Split(' ')]);
+
     public string Shoot(string window, string name)
     {
         var path = Path.Combine(ShotFolder, name + ".png");
@@ -64,4 +75,9 @@ internal sealed class Screen(string display)
             .Split(',').Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray();
         return (rgb[0], rgb[1], rgb[2]);
     }
+
+    /// <summary>How many pixels of a rectangle of the shot are close to a colour (a text's ink, say).</summary>
+    public static int PixelsLike(string shot, (int R, int G, int B) colour, int x, int y, int width, int height) =>
+        int.Parse(Tool.Run("", "convert", shot, "-crop", $"{width}x{height}+{x}+{y}", "+repage", "-alpha", "off", "-fuzz", "12%",
+            "-transparent", $"rgb({colour.R},{colour.G},{colour.B})", "-alpha", "extract", "-negate", "-format", "%[fx:round(mean*w*h)]", "info:"), CultureInfo.InvariantCulture);
 }

@@ -51,4 +51,47 @@ public sealed class WindowSettingsTests : IDisposable
         Assert.InRange(loaded.Height, WindowSettings.MinHeight, 16384);
         Assert.Null(loaded.X);
     }
+
+    private static MonitorArea[] Monitors(string which) => which switch
+    {
+        "one" => [new(0, 0, 1280, 1024)],
+        // A wide monitor on the left, a smaller one to its right whose top is lower.
+        "two" => [new(0, 0, 1920, 1080), new(1920, 200, 1280, 1024)],
+        _ => [],
+    };
+
+    [Theory]
+    [InlineData("fits as it is", 540, 960, 100, 40, "one", 0, 540, 960, 100, 40)]
+    [InlineData("no place: the window manager places it", 540, 960, null, null, "one", 0, 540, 960, null, null)]
+    [InlineData("absurdly large: as large as the monitor allows", 100000, 2000000000, null, null, "one", 0, 972, 972, null, null)]
+    [InlineData("absurdly tall: as tall as the monitor allows, no narrower than the minimum", 540, 2000000000, null, null, "one", 0, 270, 972, null, null)]
+    [InlineData("larger than the monitor: shrunk keeping its shape", 1080, 1920, 0, 0, "one", 0, 547, 972, 0, 0)]
+    [InlineData("too small to read", 3, 5, 10, 10, "one", 0, 270, 480, 10, 10)]
+    [InlineData("negative", -540, -960, null, null, "one", 0, 270, 480, null, null)]
+    [InlineData("half off the right and bottom edges: moved back on", 540, 960, 1000, 500, "one", 0, 540, 960, 740, 64)]
+    [InlineData("above and left of the corner, its middle still on the monitor", 540, 960, -200, -300, "one", 0, 540, 960, 0, 0)]
+    [InlineData("off every monitor: centred on the one it opens on", 540, 960, -50000, 90000, "one", 0, 540, 960, 370, 32)]
+    [InlineData("a place at the ends of the number range", 540, 960, int.MaxValue, int.MinValue, "one", 0, 540, 960, 370, 32)]
+    [InlineData("its middle on the second monitor: fitted to that one", 1200, 2000, 2000, 100, "two", 0, 583, 972, 2000, 200)]
+    [InlineData("where a monitor was unplugged: centred on the one it opens on", 540, 960, 3500, 300, "two", 1, 540, 960, 2290, 232)]
+    [InlineData("no monitor known: only brought into range", 100000, 2, 5, 5, "none", 0, 16384, 480, 5, 5)]
+    public void A_stored_size_and_place_are_brought_onto_a_monitor(string why, int width, int height, int? x, int? y, string monitors, int opensOn, int fitWidth, int fitHeight, int? fitX, int? fitY)
+    {
+        var fitted = new WindowSettings(width, height, x, y).Fit(Monitors(monitors), opensOn);
+
+        Assert.True(new WindowSettings(fitWidth, fitHeight, fitX, fitY) == fitted, $"{why}: {fitted}");
+    }
+
+    [Theory]
+    [InlineData("""{ "width": NaN, "height": 960 }""")]
+    [InlineData("""{ "width": 1e12, "height": 960 }""")]
+    [InlineData("""{ "width": 540.5, "height": 960 }""")]
+    [InlineData("""{ "width": "wide", "height": 960 }""")]
+    public void A_size_that_is_no_whole_number_means_the_defaults_and_a_log_line(string content)
+    {
+        System.IO.File.WriteAllText(File, content);
+
+        Assert.Equal(WindowSettings.Default, WindowSettings.Load(File, _log));
+        Assert.Single(_log.Errors);
+    }
 }

@@ -11,6 +11,9 @@ namespace SlimeGarden.Game.Screens.Setup;
 /// <summary>The start-up screen: the title, a loading bar, and the loader that reads the save.</summary>
 internal static class StartScreenSetup
 {
+    private const float NoticeWidth = 780;
+    private const float NoticeSize = 44;
+
     /// <param name="notice">A message the player must read before play begins (a save that had to be repaired), or null.</param>
     public static void Build(Node root, GameLoop loop, GamePlatform platform, string? notice)
     {
@@ -40,10 +43,9 @@ internal static class StartScreenSetup
     {
         var read = false;
         loader.MayLeave = () => read;
-        var panel = Ui.Image(root, "Notice", loop.Assets.Sprite(SpriteNames.White), new Vector2(0, 0), new Vector2(900, 520), Palette.Cream).Node;
-        Ui.Label(panel, "NoticeText", notice, new Vector2(0, 80), new Vector2(840, 300), 44, Palette.Ink);
-        var ok = Ui.Button(panel, "NoticeOK", null, new Vector2(0, -170), new Vector2(320, 110), () => read = true);
-        ok.Node.Get<Image>()!.Color = new Rgba(255, 180, 200);
-        Ui.Label(ok.Node, "OKText", "OK", Vector2.Zero, new Vector2(300, 100), 56, Rgba.White);
+        var panel = Ui.Image(root, "Notice", loop.Assets.Sprite(SpriteNames.Dialog), new Vector2(0, 0), new Vector2(1000, 700)).Node;
+        // The notice comes from the desktop's save repair, not written for this panel: wrapped to fit it.
+        Ui.Label(panel, "NoticeText", TextWrap.Fit(notice, NoticeWidth, NoticeSize), new Vector2(0, 80), new Vector2(NoticeWidth, 300), NoticeSize, Palette.Ink);
+        Ui.TextButton(panel, "NoticeOK", loop.Assets.Sprite(SpriteNames.Button), new Vector2(0, -170), new Vector2(320, 110), "OK", 56, () => read = true);
     }
 }
