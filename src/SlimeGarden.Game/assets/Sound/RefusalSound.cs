@@ -9,6 +9,6 @@ internal static class RefusalSound
         var hum = new Tone(new Adsr(0.012, 0.06, 0.35, 0.05), overtone: 0.15f, startRatio: 1.04, glideSeconds: 0.02);
         track.Play(hum, 0, 0.08, 392, 0.8f);
         track.Play(hum, 0.12, 0.1, 311, 0.8f);
-        return Master.Effect(name, track, null, trimDb: -4);
+        return Master.Effect(name, track, null, trimDb: -2);
     }
 }
