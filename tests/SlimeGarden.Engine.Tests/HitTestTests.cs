@@ -30,6 +30,8 @@ public class HitTestTests
     [InlineData("group clips to an area beside the tap", "bottom")]
     [InlineData("blocker shown", "")]
     [InlineData("blocker hidden", "top")]
+    [InlineData("blocker shown, passing taps", "top")]
+    [InlineData("group passing taps", "bottom")]
     [InlineData("bottom kept across screens", "bottom")]
     public void TheTopmostShownTargetTakesTheTap(string change, string expected)
     {
@@ -40,7 +42,7 @@ public class HitTestTests
         var blocker = screen.Child("blocker");
         blocker.Size = new(1080, 1920);
         blocker.Add<TapBlocker>();
-        blocker.LocalScale = change == "blocker shown" ? Vector3.One : Vector3.Zero;
+        blocker.LocalScale = change.StartsWith("blocker shown", StringComparison.Ordinal) ? Vector3.One : Vector3.Zero;
         switch (change)
         {
             case "top hidden in x": top.LocalScale = new(0, 1, 1); break;
@@ -57,6 +59,8 @@ public class HitTestTests
                 top.LocalX = -90;
                 break;
             case "bottom kept across screens": bottom.KeepAcrossScreens(); break;
+            case "blocker shown, passing taps": blocker.PassesTaps = true; break;
+            case "group passing taps": group.PassesTaps = true; break;
         }
 
         _host.TapAt(10, -10);

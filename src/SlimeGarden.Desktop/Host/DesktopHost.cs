@@ -54,14 +54,17 @@ internal static class DesktopHost
             {
                 var renderer = new RaylibRenderer(textures, gameFont);
                 var soundsStarted = false;
-                void Frames(GameLoop frameLoop, Func<bool>? until) =>
-                    new FrameLoop(frameLoop, window, renderer, gameFont, textures, audio, signals, log, options.Debug).Run(picturesDrawn, () =>
+                void Frames(GameLoop frameLoop, Func<bool>? until)
+                {
+                    using var frames = new FrameLoop(frameLoop, window, renderer, gameFont, textures, audio, signals, log, options.Debug);
+                    frames.Run(picturesDrawn, () =>
                     {
                         // Once a run, also when a trouble screen saw the pictures in before the game.
                         if (soundsStarted) return;
                         soundsStarted = true;
                         PicturesIn(sounds, audio, log);
                     }, until);
+                }
 
                 if (trouble is not null)
                 {

@@ -15,6 +15,7 @@ namespace SlimeGarden.Desktop.Host;
 /// game drawn, paced at the rate the game asks for. While the window is minimised, no frames at all.
 /// </summary>
 internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer renderer, GameFont font, TextureStore textures, IDesktopAudio audio, QuitSignals signals, ILog log, bool trace)
+    : IDisposable
 {
     /// <summary>The share of a frame spent putting arrived pictures (and, apart, clips) into the GPU and sound device.</summary>
     private static readonly TimeSpan ArrivalBudget = TimeSpan.FromMilliseconds(4);
@@ -39,7 +40,7 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
                 last = clock.Elapsed.TotalSeconds;
                 continue;
             }
-            window.HandleKeys();
+            window.HandleKeys(_input.Sampled);
             window.Pace(loop.TargetFrameRate, loop.VSync);
             var view = window.View;
             _input.Poll(view);
@@ -56,6 +57,7 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
             loop.RunFrame(now - last, renderer);
             renderer.EndFrame();
             Raylib.EndDrawing();
+            window.WaitForNextFrame(_input.Sampled);
             last = now;
 
             if (loop.FrameCount == 1) log.Info($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after launch");
@@ -72,6 +74,8 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
         }
     }
 
+    public void Dispose() => _input.Dispose();
+
     /// <summary>
     /// While minimised the game is paused, as a phone app in the background: nothing is simulated or
     /// drawn, the sound is held, and the loop only looks for a restore or a quit ten times a second.
@@ -86,6 +90,7 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
             Thread.Sleep(100);
             Raylib.PollInputEvents();
         }
+        _input.Sampled.Forget();
         audio.Suspend(false);
         loop.Pause(false);
         log.Info("restored: playing");

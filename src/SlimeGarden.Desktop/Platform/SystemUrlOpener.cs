@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using SlimeGarden.Engine.Platform;
 
 namespace SlimeGarden.Desktop.Platform;
@@ -8,17 +9,22 @@ namespace SlimeGarden.Desktop.Platform;
 /// <summary>
 /// Hands web and mail addresses to the desktop's own opener (the browser, the mail program). The
 /// address is always a single argument of the opener, never text that a shell would read, and
-/// nothing but http, https and mailto addresses is handed over.
+/// nothing but http, https and mailto addresses is handed over. An opener that is missing, or that
+/// gives up at once (xdg-open with no browser set), counts as not opened.
 /// </summary>
 internal sealed class SystemUrlOpener : IUrlOpener
 {
+    /// <summary>How long to wait for the opener to give up; one that still runs then has handed the address on.</summary>
+    private static readonly TimeSpan GiveUpWithin = TimeSpan.FromMilliseconds(300);
+
     public bool Open(string address)
     {
         if (StartInfo(address, CurrentSystem()) is not { } start) return false;
         try
         {
             using var opener = Process.Start(start);
-            return true;
+            if (opener is null || start.UseShellExecute) return true;
+            return !opener.WaitForExit(GiveUpWithin) || opener.ExitCode == 0;
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
@@ -26,6 +32,8 @@ internal sealed class SystemUrlOpener : IUrlOpener
             return false;
         }
     }
+
+    public void CopyToClipboard(string text) => Raylib.SetClipboardText(text);
 
     /// <summary>How the address is opened on <paramref name="system"/>, or null when it is not one we open.</summary>
     internal static ProcessStartInfo? StartInfo(string address, OSPlatform system)

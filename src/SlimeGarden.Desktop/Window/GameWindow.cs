@@ -1,11 +1,14 @@
 using Raylib_cs;
+using SlimeGarden.Desktop.Input;
 
 namespace SlimeGarden.Desktop.Window;
 
 /// <summary>
 /// The game's window: opened hidden at the size and place of the last run, brought onto a monitor,
 /// shown once the first frame is ready, resizable, F11 for borderless
-/// fullscreen. Escape does not close it; the game has its own use for it.
+/// fullscreen. Escape does not close it; the game has its own use for it. It paces its own frames:
+/// raylib's pacing sleeps through a frame's idle time deaf to the mouse, and a quick click that
+/// starts and ends inside that sleep would be lost, so the wait polls the events instead.
 /// </summary>
 internal sealed class GameWindow
 {
@@ -14,6 +17,7 @@ internal sealed class GameWindow
     private WindowSettings _windowed;
     private int _frameRate = -1;
     private bool? _vsync;
+    private double _deadline;
 
     private GameWindow(WindowSettings windowed) => _windowed = windowed;
 
@@ -26,6 +30,7 @@ internal sealed class GameWindow
         Raylib.InitWindow(WindowSettings.Default.Width, WindowSettings.Default.Height, Title);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(0);
         // Mirrored sprites turn their quads around; in 2D there is no back face to hide.
         Rlgl.DisableBackfaceCulling();
         var fitted = settings.Fit(Monitors(), Raylib.GetCurrentMonitor());
@@ -50,9 +55,9 @@ internal sealed class GameWindow
     }
 
     /// <summary>The window's own keys; once a frame.</summary>
-    public void HandleKeys()
+    public void HandleKeys(InputSampler input)
     {
-        if (!Raylib.IsKeyPressed(KeyboardKey.F11)) return;
+        if (!input.Pressed(KeyboardKey.F11)) return;
         if (!Fullscreen) _windowed = Current();
         Raylib.ToggleBorderlessWindowed();
     }
@@ -60,15 +65,31 @@ internal sealed class GameWindow
     /// <summary>Follows the frame rate and vertical sync the game asks for.</summary>
     public void Pace(int frameRate, bool vsync)
     {
-        if (frameRate != _frameRate)
-        {
-            Raylib.SetTargetFPS(frameRate);
-            _frameRate = frameRate;
-        }
+        _frameRate = frameRate;
         if (vsync == _vsync) return;
         if (vsync) Raylib.SetWindowState(ConfigFlags.VSyncHint);
         else Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         _vsync = vsync;
+    }
+
+    /// <summary>
+    /// Call right after the frame is drawn: waits out the rest of the frame, polling the window's
+    /// events about every millisecond, and hands each poll (also the one the drawing made) to <paramref name="input"/>.
+    /// A frame that ran late starts the next one at once instead of rushing to catch up. Raylib
+    /// tells of a close request only until its next poll, so once one is seen the wait stops polling.
+    /// </summary>
+    public void WaitForNextFrame(InputSampler input)
+    {
+        input.Sample();
+        if (_frameRate <= 0) return;
+        var now = Raylib.GetTime();
+        _deadline = Math.Max(_deadline + 1.0 / _frameRate, now);
+        for (var left = _deadline - now; left > 0 && !Raylib.WindowShouldClose(); left = _deadline - Raylib.GetTime())
+        {
+            Thread.Sleep(left > 0.0015 ? 1 : 0);
+            Raylib.PollInputEvents();
+            input.Sample();
+        }
     }
 
     private static WindowSettings Current()

@@ -87,7 +87,7 @@ internal sealed class PointerRouter
 
     private static Node? Hit(Node node, Vector2 canvas, in Matrix3x2 parentWorld)
     {
-        if (!node.Active || node.IsDestroyed || node.IsHidden) return null;
+        if (!node.Active || node.IsDestroyed || node.IsHidden || node.PassesTaps) return null;
         var world = node.LocalMatrix * parentWorld;
         var inside = Contains(world, node.Size, canvas);
         var clips = node.Get<IClipper>() is not null;

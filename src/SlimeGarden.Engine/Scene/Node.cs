@@ -38,6 +38,9 @@ public sealed class Node
 
     public bool IsHidden => LocalScale.X == 0 || LocalScale.Y == 0;
 
+    /// <summary>While set, taps go through this node and its children to what lies beneath, as through a page still fading in.</summary>
+    public bool PassesTaps { get; set; }
+
     /// <summary>Active, not destroyed, and neither it nor an ancestor is inactive.</summary>
     public bool ActiveInTree => Active && !IsDestroyed && (Parent is null || Parent.ActiveInTree);
 

@@ -21,6 +21,7 @@ public sealed class BackKey : Behaviour, IKeyHandler
         if (GameManager.instance?.ReviewFlow is Services.Local.LocalReviewFlow { IsOpen: true } review) { review.Close(); return; }
         if (Loop.Find<Services.Local.LocalAdsStage>() is { IsShowingPage: true } ads) { ads.ClosePage(); return; }
         if (Loop.Find<Services.Local.LocalServicesScreen>() is { } account) { account.CloseWindow(); return; }
+        if (Loop.Find<Services.Local.LocalLinkPanel>() is { IsOpen: true } links) { links.Close(); return; }
         if (TutrialManager.instance is { IsOpen: true } tutorial) tutorial.CloseWindow();
         else if (HaveItem.instance is { ItemUseWindow: { } item } items && item.LocalPosition == WindowSlots.Shown) items.CloseWindow();
         else if (GameManager.instance is { BonusSummonWindow: { } bonus } field && bonus.LocalPosition == WindowSlots.Shown) field.CloseBonusSummon();

@@ -1,8 +1,8 @@
-using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Services;
+using SlimeGarden.Game.Services.Local;
 
 namespace SlimeGarden.Game.Screens;
 
@@ -18,8 +18,8 @@ public sealed class Option : Behaviour
     public Slider? BGMslider;
     public Slider? SEslider;
 
-    /// <summary>The system's opener of addresses, set up with the screen.</summary>
-    public IUrlOpener Urls { get; init; } = null!;
+    /// <summary>Opens the links, or shows an address the system could not open; set up with the screen.</summary>
+    public LocalLinkPanel Links = null!;
 
     protected override void Start()
     {
@@ -46,15 +46,15 @@ public sealed class Option : Behaviour
         SaveStore.Save("SEVolume", AudioManager.SEVolume);
     }
 
-    public void OpenLinkSore() => Urls.Open(StorePage(ServiceSettings.GameAppId));
+    public void OpenLinkSore() => Links.Open(StorePage(ServiceSettings.GameAppId));
 
-    public void OpenLinkBrambleway() => Urls.Open(StorePage(ServiceSettings.BramblewayAppId));
+    public void OpenLinkBrambleway() => Links.Open(StorePage(ServiceSettings.BramblewayAppId));
 
-    public void OpenLinkQuillmoor() => Urls.Open(StorePage(ServiceSettings.QuillmoorAppId));
+    public void OpenLinkQuillmoor() => Links.Open(StorePage(ServiceSettings.QuillmoorAppId));
 
-    public void OpenLinkPrivacyPolicy() => Urls.Open(ServiceSettings.MakerSite + ServiceSettings.PrivacyPolicyPath);
+    public void OpenLinkPrivacyPolicy() => Links.Open(ServiceSettings.MakerSite + ServiceSettings.PrivacyPolicyPath);
 
-    public void Contact() => Urls.Open(MailTo(ServiceSettings.SupportMail, ContactSubject, ContactBody));
+    public void Contact() => Links.Open(MailTo(ServiceSettings.SupportMail, ContactSubject, ContactBody));
 
     public void ShowAchievement() => Achievement.Instance?.ShowAchievement();
 

@@ -47,11 +47,12 @@ public sealed class SaveOpeningFaultTests(XvfbDisplay display) : IDisposable
         using (var run = Start())
         {
             run.WaitFor("the save was missing; restored it from the newest good backup");
+            run.WaitFor("first frame");
             var screen = new Screen(display.Name);
-            Thread.Sleep(300);
+            Thread.Sleep(2000); // the panel's picture arrives with the others
             var shot = screen.Shoot(screen.FindWindow(), "missing-save-restored");
-            // The notice's cream panel stands over the start screen, clear of its text.
-            Assert.Equal((255, 250, 244), Screen.Pixel(shot, 60, 595));
+            // The notice's panel stands over the start screen, clear of its text.
+            Assert.Equal((255, 240, 229), Screen.Pixel(shot, 60, 595));
             Quit(run);
         }
         Assert.Equal(42, TestSave.Coins(Folder, _log));

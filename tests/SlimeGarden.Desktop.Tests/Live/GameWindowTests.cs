@@ -45,6 +45,26 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         Quit(run);
     }
 
+    [Theory]
+    [InlineData("click 1")]
+    [InlineData("mousedown 1 mouseup 1")]
+    public void A_press_and_release_inside_one_frame_is_a_tap(string steps)
+    {
+        using var run = Start();
+        var window = _screen.FindWindow();
+        Thread.Sleep(300);
+
+        for (var i = 0; i < 5; i++)
+        {
+            _screen.QuickClick(window, 405, 240 + 20 * i, steps);
+            var y = 480 - 40 * i;
+            run.WaitFor($"input: Down at (270, {y})");
+            run.WaitFor($"input: Up at (270, {y})");
+            Thread.Sleep(50);
+        }
+        Quit(run);
+    }
+
     [Fact]
     public void A_wider_window_letterboxes_the_canvas_keeps_clicks_on_it_and_opens_at_that_size_next_time()
     {

@@ -83,6 +83,36 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
         Assert.InRange(after.LoadInt("QuietCount", -1), 15, 16);
     }
 
+    [Fact]
+    public void Without_an_opener_a_link_shows_its_address_on_a_panel_whose_copy_button_answers()
+    {
+        using (var seed = OpenSave()) seed.SaveBool("isFirstPlay", true);
+        // Nothing on the path but the font lister: no opener, whatever this machine has installed.
+        var bin = Directory.CreateDirectory(Path.Combine(_data.FullName, "bin"));
+        var fontLister = Environment.GetEnvironmentVariable("PATH")!.Split(':').Select(d => Path.Combine(d, "fc-list")).First(File.Exists);
+        File.CreateSymbolicLink(Path.Combine(bin.FullName, "fc-list"), fontLister);
+        using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name, ["PATH"] = bin.FullName });
+        run.WaitFor("screen Home");
+        var window = _screen.FindWindow();
+        Thread.Sleep(2500);
+
+        // The options' menu button, then the link to the game's store page.
+        var (mx, my) = At(0, -788);
+        _screen.Click(window, mx, my);
+        Thread.Sleep(600);
+        var (lx, ly) = At(0, 248);
+        _screen.Click(window, lx, ly);
+        run.WaitFor("link: nothing opened https://store.example.com/");
+        Thread.Sleep(300);
+        _screen.Shoot(window, "link-panel");
+        var (cx, cy) = At(-190, -200);
+        _screen.Click(window, cx, cy);
+        run.WaitFor("link: address copied");
+
+        run.Signal(GameRun.Sigterm);
+        Assert.Equal(0, run.WaitForExit());
+    }
+
     private void Play(double seconds, string? shot = null)
     {
         using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });

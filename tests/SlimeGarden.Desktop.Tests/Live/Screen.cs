@@ -56,6 +56,10 @@ internal sealed class Screen(string display)
     public void Click(string window, int x, int y) =>
         Tool.Run(display, "xdotool", "mousemove", "--window", window, $"{x}", $"{y}", "mousedown", "1", "sleep", "0.15", "mouseup", "1");
 
+    /// <summary>Presses and releases at a window pixel with the given xdotool steps after the move (e.g. "click 1"), quicker than a frame.</summary>
+    public void QuickClick(string window, int x, int y, string steps) =>
+        Tool.Run(display, "xdotool", ["mousemove", "--window", window, $"{x}", $"{y}", .. steps.Split(' ')]);
+
     public string Shoot(string window, string name)
     {
         var path = Path.Combine(ShotFolder, name + ".png");

@@ -4,6 +4,7 @@ using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services;
+using SlimeGarden.Game.Services.Local;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
 
 namespace SlimeGarden.Game.Tests.Screens;
@@ -58,6 +59,34 @@ public class OptionTests
         var outside = host.Urls.Opened.Select(a => "open " + a)
             .Concat(host.Services.Calls.Where(c => c.Operation.StartsWith("show-", StringComparison.Ordinal)).Select(c => c.Operation));
         Assert.Equal([expected], outside);
+    }
+
+    [Theory]
+    [InlineData("Store", "https://store.example.com/store/apps/details?id=com.example.slimegarden", false)]
+    [InlineData("Contact", "support@example.com", true)]
+    public void A_link_the_system_cannot_open_shows_its_address_to_copy_and_every_link_leaves_a_log_line(string button, string shown, bool closedByBackKey)
+    {
+        var host = Revealed();
+        Open(host, WindowManager.OptionWindow);
+        host.Tap(Find(host, "Window2", button));
+        var links = host.Find<LocalLinkPanel>();
+        Assert.False(links.IsOpen);
+        Assert.Contains(host.Log.Lines, l => l.StartsWith("info: link opened: ", StringComparison.Ordinal));
+
+        host.Urls.Succeeds = false;
+        host.Tap(Find(host, "Window2", button));
+        Assert.True(links.IsOpen);
+        Assert.Contains(host.Log.Lines, l => l.StartsWith("info: link: nothing opened ", StringComparison.Ordinal));
+        var panel = host.Loop.ScreenRoot.Find("LinkPanel")!;
+        Assert.Equal(shown, panel.Find("Address")!.Require<Label>().Text.Replace("\n", "", StringComparison.Ordinal));
+
+        host.Tap(panel.Find("Copy")!);
+        Assert.Equal(shown, host.Urls.Clipboard);
+        Assert.Equal(LocalLinkPanel.Copied, panel.Find("Copy")!.Find("Text")!.Require<Label>().Text);
+        if (closedByBackKey) host.Press(GameKey.Back);
+        else host.Tap(panel.Find("Close")!);
+        Assert.False(links.IsOpen);
+        Assert.True(WindowManager.instance!.IsOpen, "the options stay open beneath");
     }
 
     private const string ContactMail =

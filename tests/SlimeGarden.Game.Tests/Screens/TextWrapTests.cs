@@ -7,6 +7,7 @@ public class TextWrapTests
     [Theory]
     [InlineData("fits as it is", "セーブデータ", 300, 44, "セーブデータ")]
     [InlineData("broken after the comma, not at the edge", "セーブデータが壊れていたため、バックアップから復元しました", 780, 44, "セーブデータが壊れていたため、\nバックアップから復元しました")]
+    [InlineData("a comma that does not fit hangs at the line's end instead of beginning the next", "セーブデータが見つからなかったため、バックアップから復元しました", 780, 44, "セーブデータが見つからなかったため、\nバックアップから復元しました")]
     [InlineData("no comma: broken where the line is full", "あいうえおかきくけこ", 200, 44, "あいうえ\nおかきく\nけこ")]
     [InlineData("a path breaks after a slash", "/home/someone/.local/share/SlimeGarden", 400, 34, "/home/someone/\n.local/share/\nSlimeGarden")]
     [InlineData("a written break is kept, and counts as a new line", "ほかのプログラムが\nセーブデータを使っています", 860, 44, "ほかのプログラムが\nセーブデータを使っています")]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
@@ -95,12 +96,46 @@ public class LocalAdsTests
         Assert.False(interstitial.IsHidden);
         Assert.Equal(new CanvasRect(-540, -960, 540, 960), CanvasRect.Around(interstitial.WorldMatrix, interstitial.Size));
 
+        run.Play(FadeIn.Seconds + 0.1);
         run.Host.Tap(interstitial.Find("Close")!);
         run.Play(0.1);
         Assert.True(interstitial.IsHidden);
         Assert.Equal(1, closed);
         run.Play(0.6);
         Assert.True(AdsInterstitial.interstitial!.IsLoaded);
+    }
+
+    [Fact]
+    public void The_interstitial_takes_taps_only_once_faded_in_and_a_tap_begun_before_it_came_acts_on_the_button_beneath()
+    {
+        var run = Start(new LocalAdsService(loadDelay: 0.5f));
+        var host = run.Host;
+        var interstitial = run.Page("Interstitial");
+        var windows = WindowManager.instance!;
+        for (var i = 0; i < 5; i++)
+        {
+            windows.OpenShop();
+            run.Play(0.3);
+            if (i < 4) windows.CloseWindow();
+        }
+        var menu = Vector2.Transform(Vector2.Zero, Find(host, "Menu1").WorldMatrix);
+
+        // The finger is already down on the shop's menu button as the fifth window closes.
+        host.Loop.Post(new PointerEvent(PointerKind.Down, menu));
+        windows.CloseWindow();
+        host.Frame();
+        Assert.False(interstitial.IsHidden);
+        host.Loop.Post(new PointerEvent(PointerKind.Up, menu));
+        host.Frame();
+        Assert.True(windows.IsOpen, "the tap meant for the menu button reached it");
+
+        windows.CloseWindow();
+        run.Play(FadeIn.Seconds + 0.1);
+        host.TapAt(menu.X, menu.Y);
+        run.Play(0.3);
+        Assert.False(windows.IsOpen, "once in, the page swallows taps");
+        host.Tap(interstitial.Find("Close")!);
+        Assert.True(interstitial.IsHidden);
     }
 
     [Fact]

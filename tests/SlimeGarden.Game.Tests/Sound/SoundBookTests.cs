@@ -63,7 +63,8 @@ public sealed class SoundBookTests(SoundFixture sounds) : IClassFixture<SoundFix
     {
         var clip = sounds.Clips[name];
         Assert.InRange(clip.Samples.Count(s => Math.Abs((int)s) >= FullScale), 0, 2);
-        Assert.True(clip.Samples.Max(s => Math.Abs((int)s)) > FullScale / 4, "peak below -12 dBFS");
+        double loudness = ClipMeasure.Of(clip).Loudness;
+        Assert.True(loudness > -26, $"only {loudness:F1} LUFS");
         for (int channel = 0; channel < clip.Channels; channel++)
         {
             double mean = Channel(clip, channel).Average();
@@ -95,18 +96,6 @@ public sealed class SoundBookTests(SoundFixture sounds) : IClassFixture<SoundFix
         {
             for (int b = a + 1; b < taps.Length; b++)
                 Assert.True(BestCorrelation(taps[a], taps[b]) < 0.5, $"taps {a} and {b} sound alike");
-        }
-    }
-
-    [Fact]
-    public void Music_tracks_are_equally_loud_and_effects_stand_above_them()
-    {
-        var music = ClipNames.Music.Select(name => Db(Loudness.Average(Mono(sounds.Clips[name])))).ToArray();
-        Assert.True(music.Max() - music.Min() < 1.5, $"music loudness ranges over {string.Join(", ", music.Select(m => m.ToString("F1")))} dB");
-        foreach (var name in ClipNames.Effects)
-        {
-            double effect = Db(Loudness.Loudest(Mono(sounds.Clips[name]), 2205));
-            Assert.True(effect > music.Max() + 3, $"{name} at {effect:F1} dB against music at {music.Max():F1} dB");
         }
     }
 

@@ -1,48 +1,83 @@
 namespace SlimeGarden.Game.Assets.Sound;
 
 /// <summary>
-/// How loud a signal sounds rather than how much energy it has: the ear, at the quiet levels a
-/// casual game is played at, hardly hears the bass, so the measure first rolls off the lows (two
-/// one-pole high-passes at 300 Hz, roughly the low end of A-weighting) and then takes the RMS.
+/// Loudness as the broadcast standard measures it, in LUFS: the signal is K-weighted
+/// (<see cref="KWeighting"/>) and its power taken over 400 ms blocks. A piece's integrated loudness
+/// averages the blocks that pass two gates, an absolute one at -70 LUFS and one 10 LU under the
+/// average of those, so its pauses do not pull it down; a short sound's momentary loudness is its
+/// loudest 400 ms, silence around it included.
 /// </summary>
 internal static class Loudness
 {
-    /// <summary>RMS of the weighted signal over its whole length.</summary>
-    public static double Average(ReadOnlySpan<float> signal)
+    private const double AbsoluteGate = -70;
+    private const double RelativeGate = -10;
+
+    /// <summary>Blocks are built from 10 ms pieces: momentary windows move by one, integrated blocks by ten (75 % overlap).</summary>
+    private const int Piece = Track.Rate / 100;
+    private const int PiecesPerBlock = 40;
+    private const int PiecesPerStep = 10;
+
+    public static double Integrated(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
     {
-        var weighting = new LoudnessWeighting();
-        double sum = 0;
-        foreach (float v in signal)
-        {
-            float weighted = weighting.Next(v);
-            sum += weighted * weighted;
-        }
-        return Math.Sqrt(sum / Math.Max(1, signal.Length));
+        var pieces = Pieces(left);
+        var other = Pieces(right);
+        for (int i = 0; i < pieces.Length; i++) pieces[i] += other[i];
+        return Integrated(pieces);
     }
 
-    /// <summary>RMS of the weighted signal over its loudest window of <paramref name="window"/> samples.</summary>
-    public static double Loudest(ReadOnlySpan<float> signal, int window)
+    public static double Integrated(ReadOnlySpan<float> mono) => Integrated(Pieces(mono));
+
+    public static double Momentary(ReadOnlySpan<float> mono)
     {
-        var weighted = Weighted(signal);
-        window = Math.Min(window, weighted.Length);
+        var pieces = Pieces(mono);
         double loudest = 0;
-        for (int start = 0; start + window <= weighted.Length; start += Math.Max(1, window / 5))
-            loudest = Math.Max(loudest, SumOfSquares(weighted.AsSpan(start, window)) / window);
-        return Math.Sqrt(loudest);
+        // Windows hang over both ends, so a sound shorter than a window is measured whole.
+        for (int first = 1 - PiecesPerBlock; first < pieces.Length; first++)
+            loudest = Math.Max(loudest, Block(pieces, first));
+        return Lufs(loudest);
     }
 
-    private static double SumOfSquares(ReadOnlySpan<float> signal)
+    private static double Integrated(double[] pieces)
+    {
+        var blocks = new List<double>();
+        for (int first = 0; first + PiecesPerBlock <= pieces.Length; first += PiecesPerStep) blocks.Add(Block(pieces, first));
+        double relative = Lufs(GatedMean(blocks, AbsoluteGate)) + RelativeGate;
+        return Lufs(GatedMean(blocks, Math.Max(AbsoluteGate, relative)));
+    }
+
+    private static double GatedMean(List<double> blocks, double gate)
     {
         double sum = 0;
-        foreach (float v in signal) sum += v * v;
-        return sum;
+        int count = 0;
+        foreach (double power in blocks)
+        {
+            if (Lufs(power) <= gate) continue;
+            sum += power;
+            count++;
+        }
+        return count == 0 ? 0 : sum / count;
     }
 
-    private static float[] Weighted(ReadOnlySpan<float> signal)
+    /// <summary>The mean square of the 400 ms block starting at piece <paramref name="first"/>; pieces outside the signal are silent.</summary>
+    private static double Block(double[] pieces, int first)
     {
-        var weighting = new LoudnessWeighting();
-        var output = new float[signal.Length];
-        for (int i = 0; i < signal.Length; i++) output[i] = weighting.Next(signal[i]);
-        return output;
+        double sum = 0;
+        for (int i = Math.Max(0, first); i < Math.Min(pieces.Length, first + PiecesPerBlock); i++) sum += pieces[i];
+        return sum / (PiecesPerBlock * Piece);
     }
+
+    /// <summary>The K-weighted energy of every 10 ms of the signal.</summary>
+    private static double[] Pieces(ReadOnlySpan<float> signal)
+    {
+        var weighting = new KWeighting();
+        var pieces = new double[(signal.Length + Piece - 1) / Piece];
+        for (int i = 0; i < signal.Length; i++)
+        {
+            double weighted = weighting.Next(signal[i]);
+            pieces[i / Piece] += weighted * weighted;
+        }
+        return pieces;
+    }
+
+    private static double Lufs(double power) => -0.691 + 10 * Math.Log10(Math.Max(power, 1e-30));
 }

@@ -44,7 +44,7 @@ internal static class MagicSounds
         track.Play(glow, 0, 0.1, Pitch.Hz("G6"), 0.4f);
         string[] notes = ["E7", "G7", "C8", "A7"];
         for (int i = 0; i < notes.Length; i++) track.Play(grain, i * 0.03, 0.06, Pitch.Hz(notes[i]), 0.5f);
-        return Master.Effect(name, track, null, trimDb: -4);
+        return Master.Effect(name, track, null, trimDb: -3);
     }
 
     /// <summary>"Pyon": a small sine that springs up into its pitch, and a faint ping a fifth above as it lands.</summary>

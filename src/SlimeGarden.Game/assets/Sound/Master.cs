@@ -2,22 +2,23 @@ namespace SlimeGarden.Game.Assets.Sound;
 
 /// <summary>
 /// Turns a mixed <see cref="Track"/> into a finished clip: reverb, DC removal, loudness and the
-/// 16-bit samples. Music is matched by its average <see cref="Loudness"/>, effects by their
-/// loudest 50 ms, and effects sit a few dB above the music so they read through it at equal volume
-/// settings.
+/// 16-bit samples. Loudness is the broadcast measure (<see cref="Loudness"/>): music is matched by
+/// its integrated loudness, effects by their momentary loudness, the loudest 400 ms a listener
+/// hears of them, so a long fanfare is not louder than a tap heard a hundred times an hour.
 /// </summary>
 internal static class Master
 {
-    /// <summary>Average weighted level of every music track.</summary>
-    private const double MusicRmsDb = -23;
+    /// <summary>Integrated loudness of every music track, in LUFS.</summary>
+    private const double MusicLufs = -21;
 
-    /// <summary>Weighted level of an effect's loudest 50 ms.</summary>
-    private const double EffectRmsDb = -15;
+    /// <summary>Momentary loudness of an effect, in LUFS; the music plays at a lower volume setting beneath them.</summary>
+    private const double EffectLufs = -20;
 
-    /// <summary>No sample goes above this (-1 dBFS), so nothing clips.</summary>
-    private const float Ceiling = 0.891f;
-
-    private const int LoudnessWindow = Track.Rate / 20;
+    /// <summary>
+    /// No sample goes above -3 dBFS: a clip too peaky to reach its loudness under it is left
+    /// quieter rather than squashed, which the measure then shows.
+    /// </summary>
+    public const float PeakLimit = 0.708f;
 
     /// <summary>A seamless stereo loop: the tail is folded to the start and the reverb runs round the loop.</summary>
     public static PcmClip Loop(string name, Track track, Reverb reverb)
@@ -30,15 +31,12 @@ internal static class Master
         RemoveMean(left);
         RemoveMean(right);
 
-        double rms = Math.Sqrt(0.5 * (Square(Loudness.Average(left)) + Square(Loudness.Average(right))));
-        // Sparse plucked pieces have sharp peaks over a quiet average; the soft knee rounds off up
-        // to 6 dB of them so every piece reaches the same loudness.
-        float gain = Gain(rms, MusicRmsDb, Math.Max(Peak(left), Peak(right)) / 2);
+        float gain = Gain(Loudness.Integrated(left, right), MusicLufs, Math.Max(Peak(left), Peak(right)));
         var samples = new short[frames * 2];
         for (int i = 0; i < frames; i++)
         {
-            samples[2 * i] = ToSample(SoftKnee(left[i] * gain));
-            samples[2 * i + 1] = ToSample(SoftKnee(right[i] * gain));
+            samples[2 * i] = ToSample(left[i] * gain);
+            samples[2 * i + 1] = ToSample(right[i] * gain);
         }
         return new PcmClip(name, Track.Rate, 2, samples, loops: true);
     }
@@ -64,27 +62,17 @@ internal static class Master
         int fade = Math.Min(length / 4, Track.Rate / 20);
         for (int i = 0; i < fade; i++) mono[length - 1 - i] *= i / (float)fade;
 
-        float gain = Gain(Loudness.Loudest(mono.AsSpan(0, length), LoudnessWindow), EffectRmsDb + trimDb, peak);
+        float gain = Gain(Loudness.Momentary(mono.AsSpan(0, length)), EffectLufs + trimDb, peak);
         var samples = new short[length];
         for (int i = 0; i < length; i++) samples[i] = ToSample(mono[i] * gain);
         return new PcmClip(name, Track.Rate, 1, samples, loops: false);
     }
 
-    /// <summary>Leaves the signal alone up to the knee, then bends it smoothly towards the ceiling.</summary>
-    private static float SoftKnee(float value)
+    /// <summary>The gain that brings <paramref name="lufs"/> to <paramref name="targetLufs"/>, unless it would lift the peak past <see cref="PeakLimit"/>.</summary>
+    private static float Gain(double lufs, double targetLufs, float peak)
     {
-        const float knee = 0.6f;
-        float size = Math.Abs(value);
-        if (size <= knee) return value;
-        float bent = knee + (Ceiling - knee) * (float)Math.Tanh((size - knee) / (Ceiling - knee));
-        return Math.Sign(value) * bent;
-    }
-
-    private static float Gain(double rms, double targetDb, float peak)
-    {
-        double gain = Math.Pow(10, targetDb / 20) / Math.Max(rms, 1e-9);
-        double ceiling = Ceiling / Math.Max(peak, 1e-9);
-        return (float)Math.Min(gain, ceiling);
+        double gain = Math.Pow(10, (targetLufs - lufs) / 20);
+        return (float)Math.Min(gain, PeakLimit / Math.Max(peak, 1e-9));
     }
 
     private static void RemoveMean(Span<float> signal)
@@ -94,8 +82,6 @@ internal static class Master
         float mean = (float)(sum / signal.Length);
         for (int i = 0; i < signal.Length; i++) signal[i] -= mean;
     }
-
-    private static double Square(double value) => value * value;
 
     private static float Peak(ReadOnlySpan<float> signal)
     {

@@ -4,12 +4,19 @@ namespace SlimeGarden.Game.Assets.Sound;
 /// A plucked string (Karplus–Strong): a burst of noise circulating in a tuned delay line that
 /// loses its highs on every pass. <paramref name="brightness"/> (0..1) colours the burst;
 /// <paramref name="pickPosition"/> (0..0.5) notches it as plucking near the bridge does, the
-/// koto's nasal edge; a note let go before it has rung out is damped quickly.
+/// koto's nasal edge; a note let go before it has rung out is damped quickly. The burst is
+/// softened before it sounds, as a fingertip or plectrum rounds a real pluck, and the note opens
+/// over a couple of milliseconds: raw noise on its first pass would crack like a click.
 /// </summary>
 internal sealed class Pluck(double ringSeconds, double brightness, double pickPosition, float send, uint seed)
     : IInstrument
 {
     private const double DampSeconds = 0.06;
+
+    /// <summary>Passes of the string's own averaging the burst gets before it is heard.</summary>
+    private const int SofteningPasses = 8;
+
+    private const double OpenSeconds = 0.002;
 
     private readonly Noise _noise = new(seed);
 
@@ -51,6 +58,7 @@ internal sealed class Pluck(double ringSeconds, double brightness, double pickPo
             if (i >= gate) level *= damp;
             output[i] = y * level;
         }
+        Open(output);
         MatchLoudness(output, length);
     }
 
@@ -68,6 +76,13 @@ internal sealed class Pluck(double ringSeconds, double brightness, double pickPo
         foreach (float v in ring) sum += v * v;
         float gain = ringLevel / (float)Math.Sqrt(sum / ring.Length + 1e-12);
         foreach (ref float v in output) v *= gain;
+    }
+
+    /// <summary>A raised-cosine opening, so the note starts from silence without a step.</summary>
+    private static void Open(Span<float> output)
+    {
+        int frames = Math.Min(output.Length, Track.FrameAt(OpenSeconds));
+        for (int i = 0; i < frames; i++) output[i] *= 0.5f - 0.5f * MathF.Cos(MathF.PI * i / frames);
     }
 
     private void Excite(float[] line)
@@ -91,5 +106,14 @@ internal sealed class Pluck(double ringSeconds, double brightness, double pickPo
             peak = Math.Max(peak, Math.Abs(line[i]));
         }
         for (int i = 0; i < line.Length; i++) line[i] /= peak;
+        for (int pass = 0; pass < SofteningPasses; pass++) Soften(line);
+    }
+
+    /// <summary>One pass of the string's two-point average round the delay line.</summary>
+    private static void Soften(float[] line)
+    {
+        float first = line[0];
+        for (int i = 0; i < line.Length - 1; i++) line[i] = 0.5f * (line[i] + line[i + 1]);
+        line[^1] = 0.5f * (line[^1] + first);
     }
 }

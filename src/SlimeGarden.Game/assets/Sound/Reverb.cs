@@ -4,7 +4,9 @@ namespace SlimeGarden.Game.Assets.Sound;
 /// A small stereo room: eight damped feedback combs in parallel and four all-passes in series per
 /// side, the right side's delays a little longer than the left's so the two sides differ. The room
 /// runs at half the sample rate: its damped tail has nothing above 11 kHz worth keeping, and it
-/// is the costliest stage of a piece.
+/// is the costliest stage of a piece. Back at the full rate the missing samples come from a
+/// windowed-sinc filter, not a straight line between neighbours: a straight line leaves a mirror
+/// image of every tone above 11 kHz (an E7 in the room came back as a thin whistle at 19.4 kHz).
 /// </summary>
 internal sealed class Reverb(double room, double damping, float wet)
 {
@@ -13,6 +15,11 @@ internal sealed class Reverb(double room, double damping, float wet)
     private const int Spread = 12;
     private const float InputGain = 0.015f;
     private const int Rate = Track.Rate / 2;
+
+    /// <summary>Taps on each side of a missing sample.</summary>
+    private const int HalfTaps = 8;
+
+    private static readonly float[] Halfway = HalfwayTaps();
 
     // Damping per sample at half the rate: the same fall per second as the full-rate room.
     private readonly float _feedback = (float)(0.7 + 0.28 * room);
@@ -48,14 +55,41 @@ internal sealed class Reverb(double room, double damping, float wet)
     {
         for (int k = 0; k < CombDelays.Length; k += 2) CombPair(input, sum, CombDelays[k] + spread, CombDelays[k + 1] + spread);
         foreach (int delay in AllPassDelays) AllPass(sum, delay + spread);
-        // Back to the full rate, each missing sample halfway between its neighbours; the warm-up is dropped.
+        // Back to the full rate; the warm-up is dropped.
         for (int at = warm / 2; at < sum.Length; at++)
         {
             int frame = 2 * at - warm;
-            float here = sum[at] * wet, next = at + 1 < sum.Length ? sum[at + 1] * wet : here;
-            output[frame] += here;
-            if (frame + 1 < output.Length) output[frame + 1] += 0.5f * (here + next);
+            output[frame] += sum[at] * wet;
+            if (frame + 1 < output.Length) output[frame + 1] += Between(sum, at) * wet;
         }
+    }
+
+    /// <summary>The sample halfway between <paramref name="at"/> and the next; the signal is silent outside its ends.</summary>
+    private static float Between(float[] signal, int at)
+    {
+        float value = 0;
+        for (int k = 0; k < HalfTaps; k++)
+        {
+            float before = at - k >= 0 ? signal[at - k] : 0;
+            float after = at + 1 + k < signal.Length ? signal[at + 1 + k] : 0;
+            value += Halfway[k] * (before + after);
+        }
+        return value;
+    }
+
+    /// <summary>A sinc through the half-rate samples, under a Blackman window, scaled so a steady signal passes unchanged.</summary>
+    private static float[] HalfwayTaps()
+    {
+        var taps = new double[HalfTaps];
+        for (int k = 0; k < HalfTaps; k++)
+        {
+            double t = k + 0.5;
+            double sinc = Math.Sin(Math.PI * t) / (Math.PI * t);
+            double x = (t + HalfTaps) / (2.0 * HalfTaps);
+            taps[k] = sinc * (0.42 - 0.5 * Math.Cos(2 * Math.PI * x) + 0.08 * Math.Cos(4 * Math.PI * x));
+        }
+        double sum = 2 * taps.Sum();
+        return [.. taps.Select(tap => (float)(tap / sum))];
     }
 
     /// <summary>

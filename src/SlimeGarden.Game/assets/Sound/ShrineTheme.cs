@@ -19,8 +19,9 @@ internal static class ShrineTheme
         "E5/1 F5/.5 E5/.5 D5/1 E5/1  A4/2 Bb4/1 D5/1  E5/3 r/1  A5/1 F5/1 E5/1 D5/1 " +
         "Bb4/1 D5/.5 Bb4/.5 A4/2  F4/1 A4/1 Bb4/1 D5/1  E5/1.5 F5/.5 E5/1 D5/1  A4/3 r/1";
 
-    // The koto's answers in the long notes of the tune.
-    private const string Answer = "r/5 A5/.5 E5/.5 A4/2  r/20 E5/.5 D5/.5 A4/2  r/16 A5/.5 F5/.5 E5/2";
+    // The koto's answers in the long notes of the tune; the last one, in the tune's closing rest,
+    // leads back into its first note, so the loop's end runs on into its start.
+    private const string Answer = "r/5 A5/.5 E5/.5 A4/2  r/20 E5/.5 D5/.5 A4/2  r/16.25 A5/.5 F5/.25";
 
     public static PcmClip Make(string name)
     {
@@ -45,7 +46,8 @@ internal static class ShrineTheme
             song.Play(woodenFish, beat, 0.1, 420, 0.12f, 0.1f);
             song.Play(woodenFish, beat + 2, 0.1, 420, 0.08f, 0.1f);
         }
-        song.Note(bowl, 0, 4, Pitch.Midi("E5"), 0.2f, 0.2f);
+        // The bowl struck in the last beat rings on across the loop point into the first bar.
+        song.Note(bowl, 47, 4, Pitch.Midi("E5"), 0.2f, 0.2f);
         song.Note(bowl, 24, 4, Pitch.Midi("E5"), 0.2f, 0.2f);
 
         return Master.Loop(name, song.Track, new Reverb(room: 0.75, damping: 0.4, wet: 1.4f));

@@ -18,6 +18,6 @@ internal static class WindowSounds
         var blip = new Tone(new Adsr(0.004, 0.022, 0, 0.012), startRatio: 1.15, glideSeconds: 0.01);
         track.Play(blip, 0, 0.03, 1100, 0.8f);
         track.Play(blip, 0.045, 0.04, 740, 0.7f);
-        return Master.Effect(name, track, null, trimDb: -3);
+        return Master.Effect(name, track, null, trimDb: -2);
     }
 }

@@ -5,6 +5,7 @@ using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Services.Local;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -39,7 +40,7 @@ internal static class HomeScreenSetup
         WelcomeBackSetup.Build(root, sprites, field);
         var windows = WindowsSetup.Build(root, sprites);
         AreaScreenSetup.Build(windows, sprites);
-        OptionSetup.Build(windows, sprites, platform.Urls);
+        var option = OptionSetup.Build(windows, sprites);
         CareScreenSetup.Build(windows, sprites);
         BookScreenSetup.Build(windows, sprites);
         var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
@@ -47,6 +48,7 @@ internal static class HomeScreenSetup
         BonusSetup.BuildWindow(windowLayer, sprites, field);
         ShopScreenSetup.Build(windows.Content[WindowManager.ShopWindow], windowLayer, sprites);
         TutorialSetup.Build(windowLayer, sprites);
+        option.Links = LocalLinkPanelSetup.Build(windowLayer, sprites, platform.Urls);
         root.Child("HaveItem").Add(items);
         root.Child("BackKey").Add<BackKey>();
         AddFade(root);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using SlimeGarden.Engine.Assets;
-using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
@@ -18,10 +17,10 @@ internal static class OptionSetup
     private static readonly Vector2 Wide = new(700, 110);
     private static readonly Vector2 Half = new(420, 110);
 
-    public static Option Build(WindowsSetup.Built windows, AssetLibrary sprites, IUrlOpener urls)
+    public static Option Build(WindowsSetup.Built windows, AssetLibrary sprites)
     {
         var content = windows.Content[WindowManager.OptionWindow];
-        var option = new Option { Urls = urls };
+        var option = new Option();
         option.BGMslider = VolumeSlider(content, sprites, "Music", "おんがく", 470, option.BGMOnValueChanged);
         option.SEslider = VolumeSlider(content, sprites, "Effects", "こうかおん", 350, option.SEOnValueChanged);
 

@@ -43,7 +43,7 @@ internal static class StartScreenSetup
     {
         var read = false;
         loader.MayLeave = () => read;
-        var panel = Ui.Image(root, "Notice", loop.Assets.Sprite(SpriteNames.White), new Vector2(0, 0), new Vector2(900, 520), Palette.Cream).Node;
+        var panel = Ui.Image(root, "Notice", loop.Assets.Sprite(SpriteNames.Dialog), new Vector2(0, 0), new Vector2(1000, 700)).Node;
         // The notice comes from the desktop's save repair, not written for this panel: wrapped to fit it.
         Ui.Label(panel, "NoticeText", TextWrap.Fit(notice, NoticeWidth, NoticeSize), new Vector2(0, 80), new Vector2(NoticeWidth, 300), NoticeSize, Palette.Ink);
         Ui.TextButton(panel, "NoticeOK", loop.Assets.Sprite(SpriteNames.Button), new Vector2(0, -170), new Vector2(320, 110), "OK", 56, () => read = true);

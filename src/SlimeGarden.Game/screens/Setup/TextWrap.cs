@@ -6,7 +6,8 @@ namespace SlimeGarden.Game.Screens.Setup;
 /// Breaks a text into lines that fit a width, for labels (which break only where a text says
 /// "\n"): for texts not written for one panel, such as a notice from the desktop or a folder's path.
 /// Kana and kanji are one font size wide; Latin letters, digits and signs are counted a little
-/// wider than most of them are, so a line never runs over.
+/// wider than most of them are, so a line never runs over. A comma, a full stop or a closing bracket
+/// never begins a line: it hangs at the end of the line before, as Japanese typesetting has it.
 /// </summary>
 internal static class TextWrap
 {
@@ -28,7 +29,7 @@ internal static class TextWrap
                 continue;
             }
             var advance = Advance(c, fontSize);
-            if (used + advance > width && lines.Length > lineStart)
+            if (used + advance > width && lines.Length > lineStart && !HangsAtLineEnd(c))
             {
                 var at = niceBreak > lineStart ? niceBreak : lines.Length;
                 lines.Insert(at, '\n');
@@ -41,6 +42,8 @@ internal static class TextWrap
         }
         return lines.ToString();
     }
+
+    private static bool HangsAtLineEnd(char c) => c is '、' or '。' or '，' or '．' or '」' or '』' or '）' or ')' or '！' or '？' or '…' or 'ー' or ',' or '.';
 
     private static float Advance(char c, float fontSize) => c < 0x1100 ? fontSize * NarrowWidth : fontSize;
 }

@@ -45,6 +45,8 @@ internal static class LocalAdsSetup
         Ui.Image(page, "Slime", sprites.Sprite(SpriteNames.WildSlime(0, 0)), new Vector2(0, 60), new Vector2(360, 360));
         Ui.Label(page, "Text", "ここに 全画面の広告が 入ります\n（デスクトップ版の かわりの画面）", new Vector2(0, -300), new Vector2(1000, 160), 44, Soft);
         Ui.TextButton(page, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(430, 850), new Vector2(120, 120), "×", 64, stage.CloseInterstitial);
+        // It opens by itself as a window closes, often under a finger already on its way to a button.
+        stage.InterstitialFade = page.Add(new FadeIn());
         return page;
     }
 

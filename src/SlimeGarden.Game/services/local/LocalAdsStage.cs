@@ -1,6 +1,7 @@
 using System.Numerics;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.Timing;
+using SlimeGarden.Engine.UI;
 
 namespace SlimeGarden.Game.Services.Local;
 
@@ -15,6 +16,7 @@ public sealed class LocalAdsStage : Behaviour
     public LocalAdsService Service = null!;
     public Node Banner = null!;
     public Node Interstitial = null!;
+    public FadeIn InterstitialFade = null!;
     public LocalRewardedPlayer Rewarded = null!;
 
     private LocalInterstitialAd? _interstitial;
@@ -33,6 +35,7 @@ public sealed class LocalAdsStage : Behaviour
     {
         _interstitial = ad;
         Interstitial.LocalScale = Vector3.One;
+        InterstitialFade.Play();
     }
 
     /// <summary>The interstitial's close control.</summary>

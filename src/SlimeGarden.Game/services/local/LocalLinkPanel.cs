@@ -1,0 +1,79 @@
+using System.Numerics;
+using SlimeGarden.Engine.Platform;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Core;
+
+namespace SlimeGarden.Game.Services.Local;
+
+/// <summary>
+/// Where the desktop cannot open an address (no browser or mail program to hand it to), a small
+/// panel shows it instead, with a コピー button that puts it on the system clipboard. Every link
+/// goes through <see cref="Open"/>, and each leaves a line in the log, opened or not.
+/// </summary>
+public sealed class LocalLinkPanel : Behaviour
+{
+    public const string Copied = "コピーしたよ！";
+    public const string CopyCaption = "コピー";
+
+    /// <summary>Characters of an address on one line of the panel.</summary>
+    private const int LineLength = 44;
+
+    // Set up with the screen.
+    public IUrlOpener Urls = null!;
+    public Label Address = null!;
+    public Label CopyText = null!;
+
+    private string _shown = "";
+
+    public bool IsOpen => !Node.IsHidden;
+
+    /// <summary>The text on the panel and the clipboard: a mail link's address without its prepared subject and body.</summary>
+    public string Shown => _shown;
+
+    protected override void Awake() => Node.LocalScale = Vector3.Zero;
+
+    public void Open(string address)
+    {
+        if (Urls.Open(address))
+        {
+            Log.Info($"link opened: {address}");
+            return;
+        }
+        Log.Info($"link: nothing opened {address}; shown to copy");
+        _shown = address.StartsWith("mailto:", StringComparison.Ordinal) ? address["mailto:".Length..].Split('?')[0] : address;
+        Address.Text = Wrapped(_shown);
+        CopyText.Text = CopyCaption;
+        SEManager.instance?.uise(7);
+        Node.LocalScale = Vector3.One;
+    }
+
+    public void Copy()
+    {
+        Urls.CopyToClipboard(_shown);
+        Log.Info("link: address copied");
+        CopyText.Text = Copied;
+    }
+
+    public void Close()
+    {
+        SEManager.instance?.uise(8);
+        Node.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>Long addresses have no spaces: they are broken after a slash, question mark, ampersand or equals sign near the end of a line, else at its end.</summary>
+    private static string Wrapped(string address)
+    {
+        var lines = new List<string>();
+        var rest = address.AsSpan();
+        while (rest.Length > LineLength)
+        {
+            var mark = rest[..LineLength].LastIndexOfAny("/?&=");
+            var cut = mark >= LineLength / 2 ? mark + 1 : LineLength;
+            lines.Add(rest[..cut].ToString());
+            rest = rest[cut..];
+        }
+        lines.Add(rest.ToString());
+        return string.Join('\n', lines);
+    }
+}
