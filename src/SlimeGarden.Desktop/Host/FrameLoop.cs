@@ -70,10 +70,11 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
             // one runs over it (up to a step) counts in the next, so the game's time is not shortened.
             last = now - Math.Clamp(delta - GameLoop.MaxDelta, 0, GameLoop.FixedStep);
 
-            if (loop.FrameCount == 1) log.Info($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after launch");
+            if (loop.FrameCount == 1) log.Info($"first frame {SinceLaunch():F0} ms after launch");
             if (waitingForPictures && picturesDrawn.IsCompleted && textures.Waiting == 0)
             {
                 waitingForPictures = false;
+                log.Info($"first frame with every picture {SinceLaunch():F0} ms after launch");
                 picturesIn();
             }
             if (!ReferenceEquals(screen, loop.ScreenName))
@@ -85,6 +86,8 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
     }
 
     public void Dispose() => _input.Dispose();
+
+    private static double SinceLaunch() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     /// <summary>The game's frame rate while the window has the focus, at most ten frames a second while it has not.</summary>
     private int FrameRate()
