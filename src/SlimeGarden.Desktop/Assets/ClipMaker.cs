@@ -17,10 +17,13 @@ internal sealed class ClipMaker
         AssetFeed.Run(() =>
         {
             foreach (var name in _names.GetConsumingEnumerable())
-                if (AssetFeed.Make(name, make, deliver, log) is { Loops: true })
-                    // A music track leaves some 40 MB of large arrays behind; collected now (in the
-                    // background), the next track reuses that room instead of growing the heap.
-                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+                _ = AssetFeed.Make(name, make, clip =>
+                {
+                    // A music track leaves some 30 MB of mixing buffers behind: given back before
+                    // its stream's copy is made, they never add to it (a pause of a few ms).
+                    if (clip.Loops) GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+                    deliver(clip);
+                }, log);
         });
 
     /// <summary>Queues a clip to be made; safe from any thread.</summary>

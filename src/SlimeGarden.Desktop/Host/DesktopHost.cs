@@ -188,6 +188,8 @@ internal static class DesktopHost
     {
         // About 50 MB of pixel copies go back for one pause of under 10 ms, during the start-up screen.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The drawing library and the driver freed their working copies of the pictures too.
+        NativeHeap.GiveBack();
         if (!audio.Plays) return;
         audio.MakeOnFirstUse(new ClipMaker(sounds.Make, audio.Add, log).Make);
         foreach (var name in sounds.Names) audio.Want(name);
