@@ -15,7 +15,7 @@ public sealed class InstanceLockTests : FolderTest
         Assert.Contains("another copy", refused.Message, StringComparison.Ordinal);
 
         first.Dispose();
-        InstanceLock.Acquire(Folder.Path).Dispose();
+        AcquireOnceFree(Folder.Path).Dispose();
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class InstanceLockTests : FolderTest
         using (InstanceLock.Acquire(Folder.Path)) opener = Process.Start("sleep", "30"); // as a browser opened from the game
         try
         {
-            InstanceLock.Acquire(Folder.Path).Dispose();
+            AcquireOnceFree(Folder.Path).Dispose();
         }
         finally
         {
@@ -44,6 +44,27 @@ public sealed class InstanceLockTests : FolderTest
             Assert.Empty(Directory.GetFileSystemEntries(disk.Path));
             Assert.Throws<AnotherCopyRunningException>(() => InstanceLock.Acquire(disk.Path));
         }
-        InstanceLock.Acquire(disk.Path).Dispose();
+        AcquireOnceFree(disk.Path).Dispose();
+    }
+
+    /// <summary>
+    /// The lock after a release. Tests running beside this one start programs: a child forked at
+    /// that moment holds a copy of the folder's descriptor, and with it the lock, until its exec
+    /// closes it a few milliseconds later. A lock still refused after two seconds is really kept.
+    /// </summary>
+    private static InstanceLock AcquireOnceFree(string folder)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            try
+            {
+                return InstanceLock.Acquire(folder);
+            }
+            catch (AnotherCopyRunningException) when (waited.Elapsed < TimeSpan.FromSeconds(2))
+            {
+                Thread.Sleep(20);
+            }
+        }
     }
 }
