@@ -49,7 +49,9 @@ public sealed class SqliteSaveBackups(SqliteSaveStore store, string dataFolder, 
             command.CommandText = "SELECT key, type, value FROM kv";
             using var reader = command.ExecuteReader();
             var rows = new List<StoredRow>();
-            while (reader.Read()) rows.Add(new StoredRow(reader.GetString(0), (StoredType)reader.GetInt64(1), reader.GetValue(2)));
+            // The game only ever stores integers and blobs; anything else would not write back.
+            while (reader.Read())
+                if (reader.GetValue(2) is long or byte[]) rows.Add(new StoredRow(reader.GetString(0), (StoredType)reader.GetInt64(1), reader.GetValue(2)));
             return rows;
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException or IOException or InvalidCastException)

@@ -184,17 +184,13 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         {
             using (var transaction = _connection.BeginTransaction())
             {
-                _upsert.Transaction = transaction;
-                try
+                Scalar(_connection, "DELETE FROM kv");
+                foreach (var (key, type, value) in rows)
                 {
-                    Scalar(_connection, "DELETE FROM kv");
-                    foreach (var row in rows) Upsert(row.Key, row.Type, row.Value);
-                    transaction.Commit();
+                    var result = value is byte[] blob ? Upsert(key, type, 0, blob) : Upsert(key, type, (long)value, null);
+                    if (result != raw.SQLITE_DONE) throw Failure(result);
                 }
-                finally
-                {
-                    _upsert.Transaction = null;
-                }
+                transaction.Commit();
             }
             lock (_waitingGate)
             {
