@@ -1,4 +1,6 @@
 using Raylib_cs;
+using SlimeGarden.Art;
+using SlimeGarden.Art.Ui;
 using SlimeGarden.Desktop.Input;
 
 namespace SlimeGarden.Desktop.Window;
@@ -29,6 +31,7 @@ internal sealed class GameWindow
         // size is not trusted before it is fitted to one (a huge one costs gigabytes of frame buffer).
         Raylib.InitWindow(WindowSettings.Default.Width, WindowSettings.Default.Height, Title);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
+        SetIcon(GameIcon.Draw(64));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
         // Mirrored sprites turn their quads around; in 2D there is no back face to hide.
@@ -90,6 +93,13 @@ internal sealed class GameWindow
             Raylib.PollInputEvents();
             input.Sample();
         }
+    }
+
+    /// <summary>The same icon as the menu entry's; the window system copies the pixels.</summary>
+    private static unsafe void SetIcon(PixelImage icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
     }
 
     private static WindowSettings Current()

@@ -21,9 +21,14 @@ internal sealed partial class GameRun : IDisposable
     /// <param name="environment">Extra variables; a null value removes one.</param>
     /// <param name="launcher">A command that starts the game for us (e.g. setpriv, to run it as another user), or none.</param>
     public GameRun(string dataFolder, IReadOnlyDictionary<string, string?> environment, params string[] launcher)
+        : this(Path.Combine(AppContext.BaseDirectory, "SlimeGarden"), null, dataFolder, environment, launcher)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "SlimeGarden");
+    }
+
+    private GameRun(string game, string? folder, string dataFolder, IReadOnlyDictionary<string, string?> environment, string[] launcher)
+    {
         var start = new ProcessStartInfo(launcher.Length > 0 ? launcher[0] : game) { RedirectStandardError = true, RedirectStandardOutput = true };
+        if (folder is not null) start.WorkingDirectory = folder;
         if (launcher.Length > 0)
             foreach (var a in launcher.Skip(1).Append(game)) start.ArgumentList.Add(a);
         start.Environment["SLIMEGARDEN_DATA_DIR"] = dataFolder;
@@ -37,6 +42,12 @@ internal sealed partial class GameRun : IDisposable
         _process.BeginErrorReadLine();
         _process.BeginOutputReadLine();
     }
+
+    /// <summary>Another build of the game than the one beside the tests (the player build), started in its own folder.</summary>
+    public static GameRun Of(string executable, string dataFolder, IReadOnlyDictionary<string, string?> environment) =>
+        new(executable, Path.GetDirectoryName(executable), dataFolder, environment, []);
+
+    public int Id => _process.Id;
 
     public string Log
     {
