@@ -25,6 +25,7 @@ public static class PictureBook
         .. EffectArt.Pictures,
         .. IconArt.Pictures,
         .. HudArt.Pictures,
+        .. FocusArt.Pictures,
         .. ShopArt.Pictures,
         .. WindowArt.Pictures,
     ];

@@ -17,7 +17,7 @@ internal sealed class InputSampler : IDisposable
     private const int Capacity = 32;
 
     private readonly ButtonEdge[] _edges = new ButtonEdge[Capacity];
-    private readonly KeyboardKey[] _keys = new KeyboardKey[Capacity];
+    private readonly KeyPress[] _keys = new KeyPress[Capacity];
     private readonly RawButtons? _raw = RawButtons.Open();
     private int _keyCount;
 
@@ -34,11 +34,16 @@ internal sealed class InputSampler : IDisposable
 
     public ButtonEdge Edge(int index) => _edges[index];
 
+    /// <summary>How many keys went down since the last frame; <see cref="Key"/> gives them in order.</summary>
+    public int KeyCount => _keyCount;
+
+    public KeyPress Key(int index) => _keys[index];
+
     /// <summary>Whether <paramref name="key"/> went down since the last frame.</summary>
     public bool Pressed(KeyboardKey key)
     {
         for (var i = 0; i < _keyCount; i++)
-            if (_keys[i] == key) return true;
+            if (_keys[i].Key == key) return true;
         return false;
     }
 
@@ -66,8 +71,14 @@ internal sealed class InputSampler : IDisposable
         }
         _owed = completed;
         Wheel += Raylib.GetMouseWheelMove();
+        // A quick Shift+Tab can come and go within one poll, Shift already up when it ends; Shift
+        // going down in the same poll before the key counts as held.
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
-            if (_keyCount < Capacity) _keys[_keyCount++] = key;
+        {
+            shift |= key is KeyboardKey.LeftShift or KeyboardKey.RightShift;
+            if (_keyCount < Capacity) _keys[_keyCount++] = new KeyPress(key, shift);
+        }
     }
 
     /// <summary>Drops what arrived while nobody was looking (the window minimised): it was not meant for the game.</summary>

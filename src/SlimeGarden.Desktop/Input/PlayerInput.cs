@@ -11,7 +11,7 @@ namespace SlimeGarden.Desktop.Input;
 /// <summary>
 /// The mouse as the game's pointer: the left button presses, drags and releases, the wheel scrolls,
 /// all at canvas positions; the cursor becomes a pointing hand over anything that can be tapped.
-/// Esc is the game's back key. Every press and release the polls of the frame saw is handed on in
+/// The keyboard's keys become the game's (see <see cref="KeyMap"/>). Every press and release the polls of the frame saw is handed on in
 /// order, so a quick tap inside one frame is a tap. With <paramref name="trace"/> every press and release is logged
 /// with what it hit.
 /// </summary>
@@ -27,7 +27,8 @@ internal sealed class PlayerInput(GameLoop loop, ILog log, bool trace) : IDispos
     /// <summary>Hands this frame's mouse events and keys to the loop; call once per frame before it runs.</summary>
     public void Poll(CanvasView view)
     {
-        if (Sampled.Pressed(KeyboardKey.Escape)) loop.PostKey(GameKey.Back);
+        for (var i = 0; i < Sampled.KeyCount; i++)
+            if (KeyMap.ToGame(Sampled.Key(i)) is { } key) loop.PostKey(key);
         for (var i = 0; i < Sampled.EdgeCount; i++)
         {
             var edge = Sampled.Edge(i);

@@ -10,7 +10,7 @@ namespace SlimeGarden.Engine.Hosting;
 
 /// <summary>
 /// The frame loop shared by the desktop host and the headless test host. One frame: advance time;
-/// fixed steps; input (pointer, then keys); Start and Update; due sequences and tweens; draw and end-of-frame sequences.
+/// fixed steps; input (pointer, then keys: the focus first); Start and Update; due sequences and tweens; draw and end-of-frame sequences.
 /// Destroyed nodes leave the tree between these phases; a screen load happens at the end of a frame.
 /// </summary>
 public sealed class GameLoop
@@ -53,6 +53,7 @@ public sealed class GameLoop
         ScreenRoot.AttachToLoop(this);
         PersistentRoot.AttachToLoop(this);
         _roots = [ScreenRoot, PersistentRoot];
+        Focus = new KeyboardFocus(_roots);
     }
 
     public IClock Clock { get; }
@@ -70,6 +71,9 @@ public sealed class GameLoop
     public Node PersistentRoot { get; }
 
     public IReadOnlyList<Node> Roots => _roots;
+
+    /// <summary>The keyboard's focus over the controls; it hears every key before the key handlers.</summary>
+    public KeyboardFocus Focus { get; }
     public string? ScreenName { get; private set; }
 
     /// <summary>Seconds of game time since the loop began.</summary>
@@ -142,9 +146,17 @@ public sealed class GameLoop
             ApplyTreeChanges();
         }
 
-        foreach (var e in _input) _pointer.Deliver(_roots, e);
+        foreach (var e in _input)
+        {
+            _pointer.Deliver(_roots, e);
+            if (e.Kind == PointerKind.Down) Focus.Clicked(_pointer.PressedNode);
+        }
         _input.Clear();
-        foreach (var key in _keys) ForEachRunning(b => (b as IKeyHandler)?.KeyPressed(key));
+        foreach (var key in _keys)
+        {
+            Focus.KeyPressed(key);
+            ForEachRunning(b => (b as IKeyHandler)?.KeyPressed(key));
+        }
         _keys.Clear();
         ApplyTreeChanges();
 
@@ -164,7 +176,11 @@ public sealed class GameLoop
         Audio.Update();
         ApplyTreeChanges();
 
-        if (renderer is not null) SceneDrawer.Draw(renderer, _roots);
+        if (renderer is not null)
+        {
+            SceneDrawer.Draw(renderer, _roots);
+            Focus.Draw(renderer);
+        }
         Sequences.ResumeEndOfFrame();
         ApplyTreeChanges();
 

@@ -16,6 +16,9 @@ internal sealed class PointerRouter
     private IPointerTarget? _pressed;
     private Vector2 _downAt;
 
+    /// <summary>The node the press being carried began on; null when none.</summary>
+    public Node? PressedNode => _pressedNode;
+
     /// <summary>The topmost shown node with a pointer target under <paramref name="canvas"/>, or null.</summary>
     public static Node? HitTest(IReadOnlyList<Node> roots, Vector2 canvas)
     {

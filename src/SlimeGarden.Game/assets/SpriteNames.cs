@@ -103,6 +103,10 @@ public static class SpriteNames
     /// <summary>A plain white square, tinted for panels, masks and bars.</summary>
     public const string White = "ui/white";
 
+    /// <summary>The keyboard focus ring's top-left corner and its top edge, turned round for the rest of the ring.</summary>
+    public const string FocusCorner = "ui/focus-corner";
+    public const string FocusEdge = "ui/focus-edge";
+
     /// <summary>The rune circle a wild slime appears on, seen from above; squash it for perspective.</summary>
     public const string MagicCircle = "effect/magic-circle";
 

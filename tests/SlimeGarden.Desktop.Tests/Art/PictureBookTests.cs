@@ -12,8 +12,8 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
     /// <summary>Opaque paintings: the full-screen ones and the scenes inside the book's explanation window.</summary>
     private static readonly string[] Opaque = [.. FullScreen, .. SpriteNames.BookBackground];
 
-    /// <summary>Pictures meant to be shown edge to edge or framed by something else; every other one keeps its border clear.</summary>
-    private static readonly string[] EdgeToEdge = [.. Opaque, SpriteNames.White];
+    /// <summary>Pictures meant to be shown edge to edge or framed by something else (the focus ring's pieces join one another); every other one keeps its border clear.</summary>
+    private static readonly string[] EdgeToEdge = [.. Opaque, SpriteNames.White, SpriteNames.FocusCorner, SpriteNames.FocusEdge];
 
     private static readonly string[] WildKinds = [.. Enumerable.Range(0, SpriteNames.WildKindCount).Select(k => SpriteNames.WildSlime(k, 0))];
     private static readonly string[] PlayerForms = [.. Enumerable.Range(0, DictionariManager.FormCount).Select(f => SpriteNames.SlimeForm(f, 0))];
@@ -67,6 +67,8 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
         Add(512, 112, SpriteNames.AreaButton);
         Add(320, 44, SpriteNames.SliderTrack);
         Add(450, 85, SpriteNames.ShopRow);
+        Add(88, 88, SpriteNames.FocusCorner);
+        Add(8, 88, SpriteNames.FocusEdge);
         return sizes;
     }
 

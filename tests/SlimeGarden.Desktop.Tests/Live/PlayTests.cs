@@ -20,16 +20,7 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
     [Fact]
     public void Clicks_summon_slimes_and_defeat_them_and_a_quit_signal_leaves_its_keys_on_disk()
     {
-        // A returning player who has used the summon item before: no tutorial over the field.
-        using (var seed = OpenSave())
-        {
-            seed.SaveBool("isFirstPlay", true);
-            seed.SaveBool("Item0First", true);
-        }
-        using var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
-        run.WaitFor("screen Home");
-        var window = _screen.FindWindow();
-        Thread.Sleep(2500);
+        using var run = ReturningPlayerAtHome(out var window);
 
         // The summon item's button, then the item window's use button: the field fills up.
         var (bx, by) = At(170, 745);
@@ -59,6 +50,33 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
         Assert.InRange(DateTime.UtcNow - quiet, TimeSpan.Zero, TimeSpan.FromMinutes(1));
         Assert.InRange(save.LoadInt("QuietCount", -1), 0, 21);
         Assert.InRange(save.LoadInt("RareCount", -1), 0, 21);
+    }
+
+    [Fact]
+    public void Tab_shift_tab_and_return_alone_use_the_summon_item_with_the_focus_ring_shown_on_its_use_button()
+    {
+        using var run = ReturningPlayerAtHome(out var window);
+
+        // The summon item's button comes first on "Home". Its window holds the use button, then the
+        // close button: backwards from the item's button (now under the window) is the close button,
+        // then the use button; a Shift lost on the way would leave the focus on the close button.
+        _screen.Key(window, "Tab");
+        _screen.Key(window, "Return");
+        Thread.Sleep(600);
+        _screen.Key(window, "shift+Tab");
+        _screen.Key(window, "shift+Tab");
+        Thread.Sleep(300);
+        var shot = _screen.Shoot(window, "focus-ring");
+        _screen.Key(window, "Return");
+        Thread.Sleep(1000);
+        run.Signal(GameRun.Sigterm);
+        Assert.Equal(0, run.WaitForExit());
+
+        // The ring's berry line runs just above the use button (canvas (0, -210), 300 wide).
+        var (x, y) = At(-60, -210 + 60);
+        Assert.True(Screen.PixelsLike(shot, (250, 100, 150), x, y - 8, 60, 16) > 20, "no focus ring above the use button");
+        using var save = OpenSave();
+        Assert.Equal(0, save.LoadInt("HaveSummon", -1));
     }
 
     [Fact]
@@ -111,6 +129,21 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
 
         run.Signal(GameRun.Sigterm);
         Assert.Equal(0, run.WaitForExit());
+    }
+
+    /// <summary>A returning player who has used the summon item before (no tutorial over the field), on a revealed "Home".</summary>
+    private GameRun ReturningPlayerAtHome(out string window)
+    {
+        using (var seed = OpenSave())
+        {
+            seed.SaveBool("isFirstPlay", true);
+            seed.SaveBool("Item0First", true);
+        }
+        var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name });
+        run.WaitFor("screen Home");
+        window = _screen.FindWindow();
+        Thread.Sleep(2500);
+        return run;
     }
 
     private void Play(double seconds, string? shot = null)

@@ -60,6 +60,13 @@ internal sealed class Screen(string display)
     public void QuickClick(string window, int x, int y, string steps) =>
         Tool.Run(display, "xdotool", ["mousemove", "--window", window, $"{x}", $"{y}", .. steps.Split(' ')]);
 
+    /// <summary>Types keys (xdotool names: "Tab", "shift+Tab", "Return") into the window, brought to the front first.</summary>
+    public void Key(string window, string key)
+    {
+        Restore(window);
+        Tool.Run(display, "xdotool", "key", "--delay", "120", key);
+    }
+
     public string Shoot(string window, string name)
     {
         var path = Path.Combine(ShotFolder, name + ".png");

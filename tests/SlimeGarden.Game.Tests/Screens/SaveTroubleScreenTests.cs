@@ -26,6 +26,20 @@ public class SaveTroubleScreenTests
         Assert.Equal([choice], _choices);
     }
 
+    [Theory]
+    [InlineData(GameKey.Next, "retry")]
+    [InlineData(GameKey.Previous, "quit")]
+    public void By_keyboard_tab_reaches_retry_first_and_shift_tab_quit_and_enter_chooses(GameKey move, string choice)
+    {
+        var host = Show();
+
+        host.Press(move);
+        host.Press(GameKey.Press);
+
+        Assert.Equal([choice], _choices);
+        Assert.NotNull(host.Loop.Focus.Ring);
+    }
+
     [Fact]
     public void It_says_what_is_wrong_and_where_and_back_or_a_tap_beside_the_buttons_chooses_nothing()
     {

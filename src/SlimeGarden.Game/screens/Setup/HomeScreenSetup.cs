@@ -51,6 +51,7 @@ internal static class HomeScreenSetup
         option.Links = LocalLinkPanelSetup.Build(windowLayer, sprites, platform.Urls);
         root.Child("HaveItem").Add(items);
         root.Child("BackKey").Add<BackKey>();
+        root.Child("MenuKeys").Add(new MenuKeys { Buttons = [.. windows.MenuButtons.Select(b => b.Require<Button>())] });
         AddFade(root);
     }
 

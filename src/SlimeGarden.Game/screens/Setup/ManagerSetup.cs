@@ -16,6 +16,7 @@ internal static class ManagerSetup
     public static void AddLongLived(Node root, GameLoop loop, GamePlatform platform)
     {
         root.Child("SetFrameRate").Add<SetFrameRate>();
+        Ui.UseFocusRing(loop);
         root.Child("AudioManager").Add(new AudioManager { BGM = [.. ClipNames.Music.Select(loop.Assets.Clip)] });
         root.Child("SEManager").Add(new SEManager { UISE = [.. ClipNames.Effects.Select(loop.Assets.Clip)] });
         root.Child("Achievement").Add(new Achievement { Services = platform.GameServices });

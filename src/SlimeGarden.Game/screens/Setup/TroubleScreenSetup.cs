@@ -26,6 +26,7 @@ internal static class TroubleScreenSetup
     public static void Build(Node root, GameLoop loop, string problem, string folder, Action retry, Action quit)
     {
         var sprites = loop.Assets;
+        Ui.UseFocusRing(loop);
         Ui.Image(root, "Background", sprites.Sprite(SpriteNames.StartBackground), Vector2.Zero, new Vector2(1080, 1920));
         var title = Ui.Label(root, "Title", "スライムガーデン", new Vector2(0, 760), new Vector2(1000, 140), 100, Palette.Ink);
         title.Outline = Rgba.White;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SlimeGarden.Engine.Assets;
+using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
@@ -26,6 +27,10 @@ internal static class Ui
         label.Text = text;
         return label;
     }
+
+    /// <summary>Gives the loop's keyboard focus the game's ring.</summary>
+    public static void UseFocusRing(GameLoop loop) =>
+        loop.Focus.Ring = new FocusRing(loop.Assets.Sprite(SpriteNames.FocusCorner), loop.Assets.Sprite(SpriteNames.FocusEdge));
 
     /// <summary>A button with the game's pressed look: it shifts while held (see <see cref="PushButtonAnime"/>).</summary>
     public static Button Button(Node parent, string name, Sprite? sprite, Vector2 position, Vector2 size, Action onTap)
