@@ -32,7 +32,7 @@ internal static class FrameBench
         var log = new ListLog();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var codepoints = GlyphSet.Codepoints();
-        var loaded = LoadedFont.Load(codepoints);
+        var loaded = LoadedFont.Load(codepoints, Task.FromResult(0.5f));
         Raylib.InitWindow(540, 960, "Slime Garden bench");
         Rlgl.DisableBackfaceCulling();
         Raylib.SetTargetFPS(0);

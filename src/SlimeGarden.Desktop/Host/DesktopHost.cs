@@ -37,7 +37,8 @@ internal static class DesktopHost
             return ExitCodes.NoDisplay;
         }
         using var signals = new QuitSignals();
-        var font = LoadedFont.LoadAsync();
+        var viewScale = new TaskCompletionSource<float>();
+        var font = LoadedFont.LoadAsync(viewScale.Task);
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
         // The picture workers, the save, the sound device and the game's objects need no window: they get going while it opens.
@@ -46,6 +47,7 @@ internal static class DesktopHost
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
         var settingsPath = Path.Combine(options.DataFolder, WindowSettings.FileName);
         var window = GameWindow.Open(WindowSettings.Load(settingsPath, log));
+        viewScale.SetResult(window.View.Scale);
         var (hosted, trouble, loop, audio, picturesDrawn) = Started(starting);
         try
         {

@@ -3,12 +3,21 @@ namespace SlimeGarden.Desktop.Text;
 /// <summary>
 /// The game's font rasterized at two sizes, still in memory. Small text is drawn from the small
 /// atlas, which has mipmaps for the smallest sizes, and large text from the large one, so neither
-/// is shrunk or blown up by much. The large size is the largest whose atlas still fits 2048 × 2048.
+/// is shrunk or blown up by much. Both sizes are made for the window's scale: a window larger
+/// than the usual 540 × 960 gets atlases as many times larger, so its text is drawn from glyphs
+/// made at the size it is seen at, up to a large atlas that still fits 4096 × 4096.
 /// </summary>
 internal sealed class LoadedFont(string path, GlyphRaster small, GlyphRaster large)
 {
+    /// <summary>The sizes for the usual window, whose large atlas fits 2048 × 2048.</summary>
     public const int SmallSize = 40;
     public const int LargeSize = 64;
+
+    /// <summary>Window pixels per canvas unit of the usual window, 540 wide.</summary>
+    private const float UsualScale = 0.5f;
+
+    /// <summary>How many times the usual sizes the atlases may be made: twice as large a side, four times the pixels.</summary>
+    private const float MaxGrowth = 2;
 
     /// <summary>Characters every Japanese font has: あ and ア.</summary>
     private static readonly int[] JapaneseProbe = [0x3042, 0x30A2];
@@ -18,9 +27,17 @@ internal sealed class LoadedFont(string path, GlyphRaster small, GlyphRaster lar
     public GlyphRaster Large { get; } = large;
 
     /// <summary>Finds and rasterizes the font off the main thread; fails with a message for the player.</summary>
-    public static Task<LoadedFont> LoadAsync() => Task.Run(() => Load(GlyphSet.Codepoints()));
+    /// <param name="viewScale">The window's scale, known once it has opened: the font file is found and read meanwhile.</param>
+    public static Task<LoadedFont> LoadAsync(Task<float> viewScale) => Task.Run(() => Load(GlyphSet.Codepoints(), viewScale));
 
-    public static LoadedFont Load(int[] codepoints)
+    /// <summary>The small and large sizes for a window of <paramref name="viewScale"/> window pixels per canvas unit.</summary>
+    public static (int Small, int Large) Sizes(float viewScale)
+    {
+        var growth = Math.Clamp(viewScale / UsualScale, 1, MaxGrowth);
+        return ((int)MathF.Round(SmallSize * growth), (int)MathF.Round(LargeSize * growth));
+    }
+
+    public static LoadedFont Load(int[] codepoints, Task<float> viewScale)
     {
         var chosen = FontLocator.Override;
         foreach (var path in FontLocator.Candidates())
@@ -30,10 +47,11 @@ internal sealed class LoadedFont(string path, GlyphRaster small, GlyphRaster lar
                 if (chosen is not null) throw new FontUnavailableException($"{FontLocator.OverrideVariable} is set to \"{path}\", which cannot be read as a font.");
                 continue;
             }
+            var sizes = Sizes(viewScale.GetAwaiter().GetResult());
             GlyphRaster? small = null, large = null;
             Parallel.Invoke(
-                () => small = GlyphRaster.Make(data, SmallSize, codepoints, mipmaps: true),
-                () => large = GlyphRaster.Make(data, LargeSize, codepoints, mipmaps: false));
+                () => small = GlyphRaster.Make(data, sizes.Small, codepoints, mipmaps: true),
+                () => large = GlyphRaster.Make(data, sizes.Large, codepoints, mipmaps: false));
             if (small is not null && large is not null && HasJapanese(small)) return new LoadedFont(path, small, large);
             small?.Dispose();
             large?.Dispose();

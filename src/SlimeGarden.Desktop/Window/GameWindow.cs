@@ -6,7 +6,8 @@ using SlimeGarden.Desktop.Input;
 namespace SlimeGarden.Desktop.Window;
 
 /// <summary>
-/// The game's window: opened hidden at the size and place of the last run, brought onto a monitor,
+/// The game's window: opened hidden at the size and place of the last run, brought onto a monitor
+/// (on a first start as large as suits the monitor the pointer is on),
 /// shown once the first frame is ready, resizable, F11 for borderless
 /// fullscreen. Escape does not close it; the game has its own use for it. It paces its own frames:
 /// raylib's pacing sleeps through a frame's idle time deaf to the mouse, and a quick click that
@@ -23,7 +24,8 @@ internal sealed class GameWindow
 
     private GameWindow(WindowSettings windowed) => _windowed = windowed;
 
-    public static GameWindow Open(WindowSettings settings)
+    /// <param name="stored">The last run's size and place; null on a first start.</param>
+    public static GameWindow Open(WindowSettings? stored)
     {
         // Always-run: raylib would otherwise block in its event wait while minimised, deaf to a quit request.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
@@ -36,7 +38,8 @@ internal sealed class GameWindow
         Raylib.SetTargetFPS(0);
         // Mirrored sprites turn their quads around; in 2D there is no back face to hide.
         Rlgl.DisableBackfaceCulling();
-        var fitted = settings.Fit(Monitors(), Raylib.GetCurrentMonitor());
+        var monitors = Monitors();
+        var fitted = stored?.Fit(monitors, Raylib.GetCurrentMonitor()) ?? FirstStart(monitors);
         if ((fitted.Width, fitted.Height) != (WindowSettings.Default.Width, WindowSettings.Default.Height)) Raylib.SetWindowSize(fitted.Width, fitted.Height);
         return new GameWindow(fitted);
     }
@@ -112,6 +115,12 @@ internal sealed class GameWindow
     private static void Place(WindowSettings settings)
     {
         if (settings is { X: { } x, Y: { } y }) Raylib.SetWindowPosition(x, y);
+    }
+
+    private static WindowSettings FirstStart(MonitorArea[] monitors)
+    {
+        var (workArea, pointer) = X11Desktop.Query();
+        return WindowSettings.First(monitors, workArea, pointer, Raylib.GetCurrentMonitor(), Raylib.GetWindowScaleDPI().Y);
     }
 
     private static MonitorArea[] Monitors()

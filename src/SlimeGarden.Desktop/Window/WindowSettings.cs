@@ -5,7 +5,7 @@ namespace SlimeGarden.Desktop.Window;
 
 /// <summary>
 /// The window's size and position, remembered between runs in a small file beside the save.
-/// A missing or unreadable file means the defaults; it is never worth refusing to start over.
+/// A missing or unreadable file means a first start; it is never worth refusing to start over.
 /// </summary>
 internal sealed record WindowSettings(int Width, int Height, int? X = null, int? Y = null)
 {
@@ -18,21 +18,47 @@ internal sealed record WindowSettings(int Width, int Height, int? X = null, int?
     /// <summary>The share of a monitor a window may take: the rest is left to the desktop's panels and the window's frame.</summary>
     private const float MonitorShare = 0.95f;
 
+    /// <summary>The canvas's shape: a window of the first start is a whole number of these.</summary>
+    private const int ShapeWidth = 9;
+    private const int ShapeHeight = 16;
+
+    /// <summary>Room left on each side of a first window, in the desktop's unscaled pixels, for its frame and some desktop around it.</summary>
+    private const int Margin = 32;
+
     public static WindowSettings Default { get; } = new(540, 960);
 
-    public static WindowSettings Load(string path, ILog log)
+    /// <summary>The size and place of the last run; null on a first start, which <see cref="First"/> sizes.</summary>
+    public static WindowSettings? Load(string path, ILog log)
     {
-        if (!File.Exists(path)) return Default;
+        if (!File.Exists(path)) return null;
         try
         {
-            var read = JsonSerializer.Deserialize(File.ReadAllBytes(path), WindowSettingsJson.Default.WindowSettings);
-            return read is null ? Default : read.Sane();
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), WindowSettingsJson.Default.WindowSettings)?.Sane();
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            log.Error($"window settings {path} unreadable, using the defaults: {e.Message}");
-            return Default;
+            log.Error($"window settings {path} unreadable, opening as on a first start: {e.Message}");
+            return null;
         }
+    }
+
+    /// <summary>
+    /// The window of a first start: on the monitor the pointer is on (or <paramref name="fallback"/>),
+    /// the largest canvas shape that fits the part of the work area on that monitor less a margin
+    /// that grows with the desktop's <paramref name="scale"/>, centred there. The whole monitor
+    /// stands in for a work area that is unknown or not on it.
+    /// </summary>
+    public static WindowSettings First(IReadOnlyList<MonitorArea> monitors, MonitorArea? workArea, (int X, int Y)? pointer, int fallback, float scale)
+    {
+        if (monitors.Count == 0) return Default;
+        var home = pointer is { } p ? IndexOf(monitors, p.X, p.Y) : null;
+        var monitor = monitors[home ?? Math.Clamp(fallback, 0, monitors.Count - 1)];
+        var area = workArea is { } w ? monitor.Intersect(w) ?? monitor : monitor;
+        var margin = (int)MathF.Round(Margin * MathF.Max(1, scale));
+        var units = Math.Min((area.Width - 2 * margin) / ShapeWidth, (area.Height - 2 * margin) / ShapeHeight);
+        var width = Math.Max(MinWidth, units * ShapeWidth);
+        var height = Math.Max(MinHeight, units * ShapeHeight);
+        return new WindowSettings(width, height, area.X + (area.Width - width) / 2, area.Y + (area.Height - height) / 2);
     }
 
     public void Save(string path, ILog log)

@@ -46,6 +46,28 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
     }
 
     [Theory]
+    [InlineData("the display's whole 1280 x 1024", 1024, 540, 960)]
+    [InlineData("a panel taking the bottom 224 px", 800, 414, 736)]
+    public void A_first_start_opens_at_the_largest_canvas_shape_inside_the_work_area_less_its_margin(string why, int workHeight, int width, int height)
+    {
+        var published = Tool.Run(display.Name, "xprop", "-root", "-notype", "_NET_WORKAREA").Split('=')[1].Trim();
+        Tool.Run(display.Name, "xprop", "-root", "-f", "_NET_WORKAREA", "32c", "-set", "_NET_WORKAREA", $"0, 0, 1280, {workHeight}");
+        try
+        {
+            using var run = Start();
+            var window = _screen.FindWindow();
+            Assert.True((width, height) == _screen.Size(window), why);
+            var (_, y, _, _) = _screen.Geometry(window);
+            Assert.InRange(y, 0, workHeight - height);
+            Quit(run);
+        }
+        finally
+        {
+            Tool.Run(display.Name, "xprop", "-root", "-f", "_NET_WORKAREA", "32c", "-set", "_NET_WORKAREA", published);
+        }
+    }
+
+    [Theory]
     [InlineData("click 1")]
     [InlineData("mousedown 1 mouseup 1")]
     public void A_press_and_release_inside_one_frame_is_a_tap(string steps)

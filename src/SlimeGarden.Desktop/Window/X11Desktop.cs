@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace SlimeGarden.Desktop.Window;
+
+/// <summary>
+/// What the X server knows of the desktop beside the window: the work area the window manager
+/// leaves free of panels (the root window's _NET_WORKAREA) and where the pointer is, both in the
+/// desktop's pixels. Each is null where it is not known: no X server, or a window manager that
+/// does not publish a work area.
+/// </summary>
+internal static partial class X11Desktop
+{
+    private const nuint Cardinal = 6;
+
+    public static (MonitorArea? WorkArea, (int X, int Y)? Pointer) Query()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return (null, null);
+        try
+        {
+            var display = XOpenDisplay(0);
+            if (display == 0) return (null, null);
+            var root = XDefaultRootWindow(display);
+            var found = (WorkArea(display, root), Pointer(display, root));
+            XCloseDisplay(display);
+            return found;
+        }
+        catch (DllNotFoundException)
+        {
+            return (null, null);
+        }
+    }
+
+    /// <summary>The first desktop's work area: every desktop has the same panels in the window managers that matter.</summary>
+    private static unsafe MonitorArea? WorkArea(nint display, nuint root)
+    {
+        var atom = XInternAtom(display, "_NET_WORKAREA", onlyIfExists: true);
+        if (atom == 0) return null;
+        if (XGetWindowProperty(display, root, atom, 0, 4, delete: false, Cardinal, out _, out var format, out var count, out _, out var data) != 0) return null;
+        try
+        {
+            // Format 32 comes as C longs: x, y, width, height.
+            if (data == 0 || format != 32 || count < 4) return null;
+            var values = (long*)data;
+            return values[2] > 0 && values[3] > 0 ? new MonitorArea((int)values[0], (int)values[1], (int)values[2], (int)values[3]) : null;
+        }
+        finally
+        {
+            if (data != 0) XFree(data);
+        }
+    }
+
+    private static (int X, int Y)? Pointer(nint display, nuint root) =>
+        XQueryPointer(display, root, out _, out _, out var x, out var y, out _, out _, out _) ? (x, y) : null;
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nuint XDefaultRootWindow(nint display);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nuint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWindowProperty(
+        nint display, nuint window, nuint property, nint offset, nint length, [MarshalAs(UnmanagedType.Bool)] bool delete, nuint type,
+        out nuint actualType, out int format, out nuint count, out nuint bytesAfter, out nint data);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFree(nint data);
+
+    [LibraryImport("libX11.so.6")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool XQueryPointer(
+        nint display, nuint window, out nuint root, out nuint child, out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
+}
