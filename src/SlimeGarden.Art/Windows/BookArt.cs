@@ -75,7 +75,8 @@ internal static class BookArt
         using var mat = Shapes.Rounded(new SKRect(26, 21, ExplainWidth - 26, 244), 16);
         canvas.Fill(mat, Panel.Lavender.Bottom);
         canvas.Stroke(mat, Panel.Cream.Outline.WithAlpha(160), 3);
-        using var rule = Shapes.Segment(new(60, 336), new(ExplainWidth / 2f, 338), new(ExplainWidth - 60, 336));
+        // Between the name and the rows below it, clear of both.
+        using var rule = Shapes.Segment(new(60, 285), new(ExplainWidth / 2f, 287), new(ExplainWidth - 60, 285));
         canvas.Line(rule, Panel.Cream.Outline.WithAlpha(90), 2.5f);
     }
 

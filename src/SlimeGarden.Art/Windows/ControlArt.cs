@@ -16,7 +16,7 @@ internal static class ControlArt
     public const int PopupWidth = 340, PopupHeight = 100;
     public const int WideButtonWidth = 240, WideButtonHeight = 68, EvolveButtonWidth = 188, ReturnSize = 96;
     public const int StarSize = 128;
-    public const int TrackWidth = 320, TrackHeight = 44, HandleSize = 96;
+    public const int TrackWidth = 320, TrackHeight = 44, HandleSize = 96, FillWidth = 64;
     public const int SparkleSize = 128, CursorSize = 96;
     public const int ButtonWidth = 512, ButtonHeight = 112;
 
@@ -74,6 +74,15 @@ internal static class ControlArt
         canvas.Stroke(groove, new SKColor(120, 100, 150, 90), 6, blur: 2);
         canvas.Restore();
         canvas.Stroke(groove, new SKColor(150, 130, 186), 3);
+    }
+
+    /// <summary>The part of the groove up to the handle, filled with strawberry jelly; short, so it stretches well.</summary>
+    public static void Fill(SKCanvas canvas)
+    {
+        var rect = new SKRect(5, 8, FillWidth - 5, TrackHeight - 8);
+        using var jelly = Shapes.Rounded(rect, rect.Height / 2);
+        canvas.Fill(jelly, Shade.Vertical(rect.Top, rect.Bottom, new SKColor(255, 176, 204), new SKColor(244, 110, 158)));
+        canvas.Stroke(jelly, new SKColor(214, 84, 130), 2);
     }
 
     /// <summary>The slider's handle is a tiny pink slime.</summary>

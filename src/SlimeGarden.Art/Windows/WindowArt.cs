@@ -32,6 +32,7 @@ internal static class WindowArt
         new(SpriteNames.StarOff, ControlArt.StarSize, ControlArt.StarSize, canvas => ControlArt.Star(canvas, filled: false)),
         new(SpriteNames.SliderTrack, ControlArt.TrackWidth, ControlArt.TrackHeight, ControlArt.Track),
         new(SpriteNames.SliderHandle, ControlArt.HandleSize, ControlArt.HandleSize, ControlArt.Handle),
+        new(SpriteNames.SliderFill, ControlArt.FillWidth, ControlArt.TrackHeight, ControlArt.Fill),
         new(SpriteNames.Sparkle, ControlArt.SparkleSize, ControlArt.SparkleSize, ControlArt.Sparkle),
         .. SpriteNames.AreaButton.Select((name, area) => new Picture(name, ControlArt.ButtonWidth, ControlArt.ButtonHeight, canvas => ControlArt.AreaButton(canvas, area))),
         new(SpriteNames.AreaLock, BookArt.AreaLockSize, BookArt.AreaLockSize, BookArt.AreaLock),

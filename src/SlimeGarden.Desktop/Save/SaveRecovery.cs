@@ -12,9 +12,10 @@ namespace SlimeGarden.Desktop.Save;
 /// </summary>
 public static class SaveRecovery
 {
-    public const string RestoredNotice = "セーブデータが壊れていたため、バックアップから復元しました";
-    public const string FreshNotice = "セーブデータが壊れていたため、新しく始めます";
-    public const string MissingNotice = "セーブデータが見つからなかったため、バックアップから復元しました";
+    // Broken after the comma: in one line they are wider than the start screen's notice.
+    public const string RestoredNotice = "セーブデータが壊れていたため、\nバックアップから復元しました";
+    public const string FreshNotice = "セーブデータが壊れていたため、\n新しく始めます";
+    public const string MissingNotice = "セーブデータが見つからなかったため、\nバックアップから復元しました";
 
     // The write-ahead log and its index travel with the file; moved with the same stem, SQLite
     // still finds them if someone opens the damaged copy to rescue what it can.

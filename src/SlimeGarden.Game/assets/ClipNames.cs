@@ -3,7 +3,7 @@ namespace SlimeGarden.Game.Assets;
 /// <summary>The name of every sound the game plays; the synthesizer makes one clip per name.</summary>
 public static class ClipNames
 {
-    /// <summary>The sound effects by UI sound id 0..13.</summary>
+    /// <summary>The sound effects by UI sound id 0..14.</summary>
     public static readonly string[] Effects =
     [
         "se/00-tap-pop",
@@ -20,6 +20,7 @@ public static class ClipNames
         "se/11-purchase",
         "se/12-summon-appear",
         "se/13-appear",
+        "se/14-no",
     ];
 
     /// <summary>The looping music of each area: meadow, shrine, sea, moonlit night.</summary>

@@ -76,6 +76,7 @@ public static class SpriteNames
 
     public const string SliderTrack = "ui/slider-track";
     public const string SliderHandle = "ui/slider-handle";
+    public const string SliderFill = "ui/slider-fill";
 
     /// <summary>A small star that turns beside the tutorial's pages.</summary>
     public const string Sparkle = "ui/sparkle";

@@ -21,7 +21,7 @@ public sealed partial class TotchMonster
         sequence.Kill();
         SEManager.instance?.TapMonsterSE();
         Node.TweenScale(Vector3.Zero, 0.5f);
-        DeathEffectManager.instance?.EffectStart(Node.LocalPosition);
+        DeathEffectManager.instance?.EffectStart(PicturePosition);
         StartSequence(nameof(TotchAnimation), TotchAnimation());
     }
 
@@ -39,7 +39,7 @@ public sealed partial class TotchMonster
         {
             HaveItem.HaveCoin = Counts.Add(HaveItem.HaveCoin, MonsterManager.MonsterDropCoin[k]);
             SaveStore.Save("HaveCoin", HaveItem.HaveCoin);
-            GetItemEffectManager.instance?.CoinMake(MonsterManager.MonsterDropCoin[k], Node.LocalPosition);
+            GetItemEffectManager.instance?.CoinMake(MonsterManager.MonsterDropCoin[k], PicturePosition);
             HaveItem.instance?.SetHaveCoin();
             SEManager.instance?.uise(4);
         }
@@ -72,7 +72,7 @@ public sealed partial class TotchMonster
         var amount = drop + Nutrients.Drinks(n);
         Nutrients.SetHeld(n, Counts.Add(Nutrients.Held(n), amount));
         SaveStore.Save(Nutrients.Keys[n], Nutrients.Held(n));
-        GetItemEffectManager.instance?.Make(n, amount, Node.LocalPosition);
+        GetItemEffectManager.instance?.Make(n, amount, PicturePosition);
         HaveItem.instance?.SetHaveNutrient(n);
         SEManager.instance?.uise(3);
         return true;

@@ -20,6 +20,12 @@ public sealed partial class TotchMonster : Behaviour
 
     public int monsterid;
     public Image image = null!;
+
+    /// <summary>
+    /// How far the picture leans in towards the middle of the field, per unit of the slime's distance
+    /// from it, so that a slime at the edge of the spawn band is still wholly on the screen.
+    /// </summary>
+    public float Lean;
     public TweenSequence sequence = null!;
     public Status status;
 
@@ -28,12 +34,19 @@ public sealed partial class TotchMonster : Behaviour
         Node.LocalScale = Vector3.Zero;
         status = Status.WAIT;
         sequence = new TweenSequence();
-        image = Node.Require<Image>();
+        image = Picture.Require<Image>();
     }
+
+    /// <summary>The slime's picture and the target of its tap.</summary>
+    private Node Picture => Node.Find("Picture")!;
+
+    /// <summary>Where the slime is seen, beside the field: its effects and drops start there.</summary>
+    private Vector3 PicturePosition => Node.LocalPosition + Picture.LocalPosition;
 
     public void Set(int num)
     {
         monsterid = num;
+        Picture.LocalX = -Node.LocalX * Lean;
         image.Sprite = MonsterManager.instance?.Frame(num, 0);
         StartSequence(nameof(Animation), Animation());
     }

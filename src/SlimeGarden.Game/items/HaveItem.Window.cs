@@ -1,4 +1,5 @@
 using System.Numerics;
+using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Screens;
@@ -13,20 +14,20 @@ public sealed partial class HaveItem
 
     public void UseSummon()
     {
-        if (HaveSummon <= 0 || UseSummonFlag) return;
-        Open(SummonItem);
+        if (HaveSummon <= 0 || UseSummonFlag) Refuse(SummonItem);
+        else Open(SummonItem);
     }
 
     public void UseHoihoi()
     {
-        if (HoihoiRunning || HaveHoihoi <= 0) return;
-        Open(Lure);
+        if (HoihoiRunning || HaveHoihoi <= 0) Refuse(Lure, HoihoiTimeObj);
+        else Open(Lure);
     }
 
     public void UseRareHoihoi()
     {
-        if (RareHoihoiRunning || HaveRareHoihoi <= 0) return;
-        Open(RareLure);
+        if (RareHoihoiRunning || HaveRareHoihoi <= 0) Refuse(RareLure, RareHoihoiTimeObj);
+        else Open(RareLure);
     }
 
     /// <summary>The use button of the item window.</summary>
@@ -71,6 +72,16 @@ public sealed partial class HaveItem
     {
         SEManager.instance?.uise(8);
         if (ItemUseWindow is not null) ItemUseWindow.LocalPosition = WindowSlots.Parked;
+    }
+
+    /// <summary>
+    /// A tap on an item that cannot be used now changes nothing: its button shakes with the soft
+    /// "no", and a running lure's timer shakes with it, pointing at the time it has left.
+    /// </summary>
+    private void Refuse(int item, Node? timer = null)
+    {
+        if (item < Refusals.Length) Refusals[item]?.Play();
+        if (timer is { IsHidden: false }) timer.Get<RefuseShake>()?.Nudge();
     }
 
     private void Open(int item)

@@ -57,6 +57,9 @@ public sealed partial class HaveItem : Behaviour
     public Label? RareHoihoiTimeText;
     public Node?[] Push = [];
 
+    /// <summary>The answer of each item button to a tap it turns down.</summary>
+    public RefuseShake?[] Refusals = [];
+
     static HaveItem() => ResetClassState();
 
     internal static void ResetClassState()

@@ -7,44 +7,55 @@ namespace SlimeGarden.Game.Items;
 
 public sealed partial class ShopManager
 {
-    public void BuySummon()
+    private static readonly Vector3 PopupPosition = new(0, -300, 0);
+
+    public bool BuySummon()
     {
-        if (Buy(ItemPrice0, ref HaveItem.HaveSummon, "HaveSummon")) HaveItem.instance?.SetHaveSummon();
+        if (!Buy(ItemPrice0, ref HaveItem.HaveSummon, "HaveSummon")) return false;
+        HaveItem.instance?.SetHaveSummon();
+        return true;
     }
 
-    public void BuyHoihoi()
+    public bool BuyHoihoi()
     {
-        if (Buy(ItemPrice1, ref HaveItem.HaveHoihoi, "HaveHoihoi")) HaveItem.instance?.SetHaveHoihoi();
+        if (!Buy(ItemPrice1, ref HaveItem.HaveHoihoi, "HaveHoihoi")) return false;
+        HaveItem.instance?.SetHaveHoihoi();
+        return true;
     }
 
-    public void BuyRareHoihoi()
+    public bool BuyRareHoihoi()
     {
-        if (Buy(ItemPrice2, ref HaveItem.HaveRareHoihoi, "HaveRareHoihoi")) HaveItem.instance?.SetHaveRareHoihoi();
+        if (!Buy(ItemPrice2, ref HaveItem.HaveRareHoihoi, "HaveRareHoihoi")) return false;
+        HaveItem.instance?.SetHaveRareHoihoi();
+        return true;
     }
 
-    public void BuyProteinSupply()
+    public bool BuyProteinSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveProteinSupplement, "HaveProteinSupplement", SetProteinSupplyCount, ProteinPrice)) return;
+        if (!BuySupply(ref HaveItem.HaveProteinSupplement, "HaveProteinSupplement", SetProteinSupplyCount, ProteinPrice)) return false;
         Achievement.Instance?.AchieveSet6(HaveItem.HaveProteinSupplement);
         Achievement.Instance?.AchieveSet7(HaveItem.HaveProteinSupplement);
+        return true;
     }
 
-    public void BuyVitaminSupply()
+    public bool BuyVitaminSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveVitaminSupplement, "HaveVitaminSupplement", SetVitaminSupplyCount, VitaminPrice)) return;
+        if (!BuySupply(ref HaveItem.HaveVitaminSupplement, "HaveVitaminSupplement", SetVitaminSupplyCount, VitaminPrice)) return false;
         Achievement.Instance?.AchieveSet8(HaveItem.HaveVitaminSupplement);
         Achievement.Instance?.AchieveSet9(HaveItem.HaveVitaminSupplement);
+        return true;
     }
 
-    public void BuyCollagenSupply()
+    public bool BuyCollagenSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveCollagenSupplement, "HaveCollagenSupplement", SetCollagenSupplyCount, CollagenPrice)) return;
+        if (!BuySupply(ref HaveItem.HaveCollagenSupplement, "HaveCollagenSupplement", SetCollagenSupplyCount, CollagenPrice)) return false;
         Achievement.Instance?.AchieveSet10(HaveItem.HaveCollagenSupplement);
         Achievement.Instance?.AchieveSet11(HaveItem.HaveCollagenSupplement);
+        return true;
     }
 
     /// <summary>Sap reports to no achievement.</summary>
-    public void BuySapSupply() => BuySupply(ref HaveItem.HaveSap, "HaveSap", SetSapCount, SapPrice);
+    public bool BuySapSupply() => BuySupply(ref HaveItem.HaveSap, "HaveSap", SetSapCount, SapPrice);
 
     public void BuyCoin300() => AddCoins(300);
     public void BuyCoin1000() => AddCoins(1000);
@@ -67,10 +78,17 @@ public sealed partial class ShopManager
         return true;
     }
 
-    /// <summary>Pays <paramref name="price"/> for one more of <paramref name="count"/>; nothing at all happens when coins are short.</summary>
+    /// <summary>
+    /// Pays <paramref name="price"/> for one more of <paramref name="count"/>; when coins are short
+    /// nothing changes but the pop-up that says so.
+    /// </summary>
     private static bool Buy(int price, ref int count, string key)
     {
-        if (HaveItem.HaveCoin < price) return false;
+        if (HaveItem.HaveCoin < price)
+        {
+            instance?.ShowShortOfCoins();
+            return false;
+        }
         SEManager.instance?.uise(11);
         HaveItem.HaveCoin -= price;
         count = Counts.Add(count, 1);
@@ -78,6 +96,13 @@ public sealed partial class ShopManager
         SaveStore.Save(key, count);
         HaveItem.instance?.SetHaveCoin();
         return true;
+    }
+
+    private void ShowShortOfCoins()
+    {
+        if (CantAnimation is null || Node.Parent is not { } page) return;
+        // Made at the origin first: the copy fixes the end of its rise when it is created.
+        CantAnimation.Instantiate(page, Vector3.Zero).LocalPosition = PopupPosition;
     }
 
     private void AddCoins(int coins)

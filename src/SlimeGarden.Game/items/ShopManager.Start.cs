@@ -40,6 +40,8 @@ public sealed partial class ShopManager
         SetScale(ShopWindow[0], num == 1);
         if (Itemwindow is not null) Itemwindow.VerticalNormalizedPosition = 1;
         SetScale(ShopWindow[1], num == 0);
+        for (var tab = 0; tab < Tabs.Length; tab++)
+            if (Tabs[tab] is { } image) image.Color = tab == num ? Rgba.White : IdleTab;
     }
 
     /// <summary>Fills the shop's labels from the state, one step every 0.05 s, then checks the daily gift.</summary>

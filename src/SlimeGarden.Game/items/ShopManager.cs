@@ -46,11 +46,20 @@ public sealed partial class ShopManager : Behaviour
     /// <summary>The notice window shown after coins are added.</summary>
     public Node? Window;
 
+    /// <summary>The tint of the tab whose page is not showing: the shown one keeps its colour.</summary>
+    public static readonly Rgba IdleTab = new(165, 180, 170);
+
+    /// <summary>The tabs of the two pages, coins then goods, like <see cref="ShopWindow"/>'s pages in reverse.</summary>
+    public Image?[] Tabs = new Image?[2];
+
     /// <summary>The two pages of the shop.</summary>
     public Node?[] ShopWindow = new Node?[2];
 
     /// <summary>The scrolling list of goods.</summary>
     public ScrollView? Itemwindow;
+
+    /// <summary>The pop-up "コインがたりないよ…", shown when a purchase is turned down for want of coins.</summary>
+    public Prefab? CantAnimation;
 
     /// <summary>A cover over the daily-gift button, shown once today's gift has been taken.</summary>
     public Node? DailyMask;

@@ -66,6 +66,7 @@ public sealed class PictureBookTests(DrawnPictures drawn) : IClassFixture<DrawnP
         Add(512, 268, SpriteNames.BookBackground);
         Add(512, 112, SpriteNames.AreaButton);
         Add(320, 44, SpriteNames.SliderTrack);
+        Add(64, 44, SpriteNames.SliderFill);
         Add(450, 85, SpriteNames.ShopRow);
         Add(88, 88, SpriteNames.FocusCorner);
         Add(8, 88, SpriteNames.FocusEdge);

@@ -97,22 +97,30 @@ public class ItemTests
     }
 
     [Fact]
-    public void Item_buttons_do_nothing_while_their_item_runs_or_none_is_left()
+    public void Item_buttons_only_shake_and_say_no_while_their_item_runs_or_none_is_left()
     {
         var host = Settled();
         Items.UseHoihoi();
         Items.UseItem();
         HaveItem.HaveSummon = 0;
         host.Audio.Clear();
+        var lure = host.Loop.ScreenRoot.Children[0].Find("Item1")!;
+        var rest = lure.LocalX;
+        var lures = HaveItem.HaveHoihoi;
 
         Items.UseHoihoi();
+        host.Advance(0.1);
+        Assert.NotEqual(rest, lure.LocalX);
+        host.Advance(0.4);
+        Assert.Equal(rest, lure.LocalX);
         Items.UseSummon();
         HaveItem.HaveSummon = 3;
         HaveItem.UseSummonFlag = true;
         Items.UseSummon();
 
-        Assert.Empty(host.Audio.OneShots);
+        Assert.Equal(Enumerable.Repeat(ClipNames.Effects[RefuseShake.NoSound], 3), host.Audio.OneShots);
         Assert.False(WindowOpen);
+        Assert.Equal((lures, 3), (HaveItem.HaveHoihoi, HaveItem.HaveSummon));
     }
 
     [Fact]

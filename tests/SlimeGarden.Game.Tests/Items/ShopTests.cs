@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services;
 using static SlimeGarden.Game.Tests.Items.ShopFixture;
 
@@ -11,6 +12,7 @@ namespace SlimeGarden.Game.Tests.Items;
 public class ShopTests
 {
     private static readonly string Purchase = ClipNames.Effects[11];
+    private static readonly string No = ClipNames.Effects[RefuseShake.NoSound];
 
     private static HeadlessHost OpenShop(MemorySaveStore? store = null, int coins = 0)
     {
@@ -62,7 +64,7 @@ public class ShopTests
     [InlineData(0, 79, "HaveSummon")]
     [InlineData(1, 50, "HaveHoihoi")]
     [InlineData(2, 49, "HaveRareHoihoi")]
-    public void An_item_is_bought_with_enough_coins_and_otherwise_nothing_happens(int row, int coins, string key)
+    public void An_item_is_bought_with_enough_coins_and_otherwise_only_a_no_answers(int row, int coins, string key)
     {
         var store = GameHarness.ReturningPlayer();
         var host = OpenShop(store, coins);
@@ -73,11 +75,26 @@ public class ShopTests
 
         Assert.Equal(enough ? coins - price : coins, HaveItem.HaveCoin);
         Assert.Equal(enough ? 2 : 1, store.LoadInt(key, 1));
-        Assert.Equal(enough ? [Purchase] : [], host.Audio.OneShots);
+        Assert.Equal(enough ? [Purchase] : [No], host.Audio.OneShots);
+        var shortOfCoins = host.Loop.ScreenRoot.Descendants().Where(n => n.Name == "CantAnimation").Select(n => n.Find("Text")!.Require<Label>().Text);
+        Assert.Equal(enough ? [] : ["コインがたりないよ…"], shortOfCoins);
         var rowNode = Shop.Itemwindow!.Content!.Children[row];
         Assert.Equal(enough ? "2" : "1", rowNode.Find("Count")!.Require<Label>().Text);
         Assert.Equal(price.ToString(), rowNode.Find("Price")!.Require<Label>().Text);
         if (enough) Assert.Equal("x2", Find(host, "Item" + row).Find("Count")!.Require<Label>().Text);
+    }
+
+    [Fact]
+    public void The_tab_of_the_page_showing_keeps_its_colour_and_the_other_is_tinted()
+    {
+        var host = OpenShop(GameHarness.ReturningPlayer(), coins: 0);
+        Rgba Tab(string name) => Find(host, name).Require<Image>().Color;
+        Assert.Equal((Rgba.White, ShopManager.IdleTab), (Tab("GoodsTab"), Tab("CoinTab")));
+
+        host.Tap(Find(host, "CoinTab"));
+        Assert.Equal((ShopManager.IdleTab, Rgba.White), (Tab("GoodsTab"), Tab("CoinTab")));
+        host.Tap(Find(host, "GoodsTab"));
+        Assert.Equal((Rgba.White, ShopManager.IdleTab), (Tab("GoodsTab"), Tab("CoinTab")));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Field;
@@ -51,6 +52,19 @@ public class CareScreenTests
         host.Advance(0.4);
         Assert.Equal((1, "Lv1"), (GameManager.SlimeKind, Care.Name[1].Text));
         Assert.Equal(Osewa.LevelPanel, ShownPanel());
+    }
+
+    [Fact]
+    public void The_return_dialog_dims_the_whole_screen_with_the_dialog_where_it_was()
+    {
+        var host = Started(new MemorySaveStore());
+        OpenCareWindow(host);
+        host.Tap(Button("Return"));
+        host.Advance(0.3);
+
+        var dim = Care.ReturnBaseWindow!.Find("Dim")!;
+        Assert.Equal(new CanvasRect(-540, -960, 540, 960), CanvasRect.Around(dim.WorldMatrix, dim.Size));
+        Assert.Equal(new Vector2(0, 40), Vector2.Transform(Vector2.Zero, Care.ReturnWindow!.WorldMatrix));
     }
 
     [Fact]

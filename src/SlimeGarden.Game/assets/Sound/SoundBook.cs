@@ -27,6 +27,7 @@ public static class SoundBook
         [ClipNames.Effects[11]] = RewardSounds.Purchase,
         [ClipNames.Effects[12]] = MagicSounds.SummonAppear,
         [ClipNames.Effects[13]] = MagicSounds.Appear,
+        [ClipNames.Effects[14]] = RefusalSound.No,
         [ClipNames.Music[0]] = MeadowTheme.Make,
         [ClipNames.Music[1]] = ShrineTheme.Make,
         [ClipNames.Music[2]] = SeaTheme.Make,

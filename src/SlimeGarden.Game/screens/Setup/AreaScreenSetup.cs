@@ -44,7 +44,7 @@ internal static class AreaScreenSetup
     /// <summary>Covers a closed area's button; taps pass through to the button, which refuses them.</summary>
     private static Node Cover(Node button, AssetLibrary sprites)
     {
-        var cover = Ui.Image(button, "Cover", sprites.Sprite(SpriteNames.Dialog), Vector2.Zero, ButtonSize, new Rgba(60, 48, 72, 245)).Node;
+        var cover = Ui.Image(button, "Cover", sprites.Sprite(SpriteNames.Dialog), Vector2.Zero, ButtonSize, new Rgba(60, 48, 72)).Node;
         Ui.Image(cover, "Lock", sprites.Sprite(SpriteNames.AreaLock), new Vector2(-270, 0), new Vector2(90, 90));
         Ui.Label(cover, "Text", "新しい進化でひらくよ", new Vector2(60, 0), new Vector2(560, 80), 42, Rgba.White);
         return cover;

@@ -40,7 +40,7 @@ internal static class BonusSetup
         var cantUse = Ui.Panel(panel, "CantUsePanel", new Vector2(0, -240), new Vector2(780, 140));
         Ui.Label(cantUse, "Full", "スライムが おおすぎるよ！\nすこし へらしてから また きてね", Vector2.Zero, new Vector2(780, 130), 40, new Rgba(214, 84, 110));
 
-        var close = Ui.TextButton(panel, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -390), new Vector2(300, 100), "とじる", 46, field.CloseBonusSummon).Node;
+        var close = Ui.TextButton(panel, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -360), new Vector2(300, 90), "とじる", 46, field.CloseBonusSummon).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
 
         field.BonusSummonWindow = window;

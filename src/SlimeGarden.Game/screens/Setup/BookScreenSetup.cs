@@ -51,8 +51,11 @@ internal static class BookScreenSetup
 
     private static void ExplainWindow(Node content, AssetLibrary sprites, DictionariManager book)
     {
-        var window = Ui.Image(content, "ExplainWindow", sprites.Sprite(SpriteNames.BookExplainFrame), Vector2.Zero, ExplainSize).Node;
-        window.Add<TapBlocker>();
+        var page = Ui.Panel(content, "ExplainWindow", Vector2.Zero, content.Size);
+        page.Add<TapBlocker>();
+        // The window's paper under the rounded card, so that the grid does not show at its corners.
+        Ui.Image(page, "Paper", sprites.Sprite(SpriteNames.White), Vector2.Zero, content.Size, Palette.Cream);
+        var window = Ui.Image(page, "Card", sprites.Sprite(SpriteNames.BookExplainFrame), Vector2.Zero, ExplainSize).Node;
         book.BGImage = Ui.Image(window, "Background", null, new Vector2(0, 300), new Vector2(800, 420));
         book.SlimeImage = Ui.Image(window, "Picture", null, new Vector2(0, 290), new Vector2(380, 380));
         book.SlimeImage.Node.Add(new DictionaryAnimation { image = book.SlimeImage });
@@ -62,9 +65,9 @@ internal static class BookScreenSetup
         Ui.Label(window, "SizeCaption", "おおきさ", new Vector2(-330, -105), new Vector2(180, 60), 34, Palette.Level, TextAlign.Left);
         book.TallWeightText = Ui.Label(window, "Size", "", new Vector2(100, -105), new Vector2(660, 60), 32, Palette.Ink, TextAlign.Left);
         book.ExplainText = Ui.Label(window, "Explain", "", new Vector2(0, -315), new Vector2(820, 350), 32, Palette.Ink, TextAlign.Left);
-        var close = Ui.Button(window, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -530), new Vector2(220, 76), book.CloseExplain).Node;
+        var close = Ui.Button(window, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -485), new Vector2(220, 76), book.CloseExplain).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Label(close, "Text", "もどる", Vector2.Zero, new Vector2(200, 70), 40, Rgba.White).Outline = Palette.Ink;
-        book.ExplainWindow = window;
+        book.ExplainWindow = page;
     }
 }

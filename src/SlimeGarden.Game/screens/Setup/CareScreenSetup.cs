@@ -21,9 +21,9 @@ internal static class CareScreenSetup
         var content = windows.Content[WindowManager.CareWindow];
         var care = new Osewa
         {
-            LvAnimation = Popup(sprites, "LvAnimation", SpriteNames.LevelUpPopup, "レベルアップ！"),
-            EvoAnimation = Popup(sprites, "EvoAnimation", SpriteNames.EvolvePopup, "しんかした！"),
-            CantAnimation = Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, "えいようがたりないよ…"),
+            LvAnimation = Ui.Popup(sprites, "LvAnimation", SpriteNames.LevelUpPopup, "レベルアップ！"),
+            EvoAnimation = Ui.Popup(sprites, "EvoAnimation", SpriteNames.EvolvePopup, "しんかした！"),
+            CantAnimation = Ui.Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, "えいようがたりないよ…"),
             NotOpenSprite = sprites.Sprite(SpriteNames.NotOpen),
         };
         care.Name =
@@ -83,11 +83,14 @@ internal static class CareScreenSetup
     /// <summary>Two confirmations before the slime goes back to the egg; it starts hidden.</summary>
     private static void ReturnWindow(Node content, AssetLibrary sprites, Osewa care)
     {
-        var window = Ui.Panel(content, "ReturnBaseWindow", Vector2.Zero, new Vector2(950, 1140));
+        // The dim lies over the whole screen, title strip and close button too, centred on the canvas
+        // rather than on the content, which sits this far above the canvas centre when the window is in.
+        var lift = content.LocalY + content.Parent!.LocalY;
+        var window = Ui.Panel(content, "ReturnBaseWindow", new Vector2(0, -lift), HomeScreenSetup.Canvas);
         window.LocalScale = Vector3.Zero;
         window.Add<TapBlocker>();
         Ui.Image(window, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, window.Size, Palette.Dim);
-        var dialog = Ui.Image(window, "ReturnWindow", sprites.Sprite(SpriteNames.Dialog), Vector2.Zero, new Vector2(820, 620)).Node;
+        var dialog = Ui.Image(window, "ReturnWindow", sprites.Sprite(SpriteNames.Dialog), new Vector2(0, lift), new Vector2(820, 620)).Node;
         string[] pages =
         [
             "スライムをタマゴに\nもどしますか？\n\nずかんの記録は\nそのままのこります",
@@ -117,12 +120,4 @@ internal static class CareScreenSetup
 
     private static void Caption(Node button, string text, float width) =>
         Ui.Label(button, "Text", text, Vector2.Zero, new Vector2(width - 20, 110), 50, Rgba.White).Outline = Palette.Ink;
-
-    private static Prefab Popup(AssetLibrary sprites, string name, string sprite, string text) => new(name, node =>
-    {
-        node.Size = new Vector2(680, 200);
-        node.Add(new Image { Sprite = sprites.Sprite(sprite) });
-        Ui.Label(node, "Text", text, Vector2.Zero, new Vector2(640, 160), 54, Rgba.White).Outline = Palette.Ink;
-        node.Add<LvUPAnimation>();
-    });
 }

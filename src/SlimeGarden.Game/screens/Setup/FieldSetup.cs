@@ -26,6 +26,9 @@ internal static class FieldSetup
 
     public static readonly Vector2 SlimeSize = new(210, 210);
 
+    /// <summary>The spawn band runs from −500 to 500; at its edge a slime's picture leans in this much per unit, to stay on the 1080-wide screen.</summary>
+    private static readonly float Lean = (SlimeSize.X / 2 - (HomeScreenSetup.Canvas.X / 2 - 500)) / 500;
+
     public static GameManager Build(Node root, AssetLibrary sprites)
     {
         var clip = Ui.Panel(root, "FieldClip", new Vector2(0, ClipCentreY), ClipSize);
@@ -55,9 +58,11 @@ internal static class FieldSetup
     private static Prefab WildSlime() => new("WildSlime", node =>
     {
         node.Size = SlimeSize;
-        node.Add<Image>();
-        var slime = node.Add<TotchMonster>();
-        node.Add(new Button { OnTap = slime.Totch });
+        var picture = node.Child("Picture");
+        picture.Size = SlimeSize;
+        picture.Add<Image>();
+        var slime = node.Add(new TotchMonster { Lean = Lean });
+        picture.Add(new Button { OnTap = slime.Totch });
     });
 
     private static Prefab Circle(AssetLibrary sprites) => new("MagicCircle", node =>

@@ -32,11 +32,13 @@ internal static class HudSetup
         var buttons = new Action[] { item.UseSummon, item.UseHoihoi, item.UseRareHoihoi };
         var counts = new Label[3];
         var badges = new Node[3];
-        for (var i = 0; i < 3; i++) (counts[i], badges[i]) = ItemButton(hud, sprites, i, buttons[i]);
+        var refusals = new RefuseShake[3];
+        for (var i = 0; i < 3; i++) (counts[i], badges[i], refusals[i]) = ItemButton(hud, sprites, i, buttons[i]);
         item.HaveSummonText = counts[0];
         item.HaveHoihoiText = counts[1];
         item.HaveRareHoihoiText = counts[2];
         item.Push = badges;
+        item.Refusals = refusals;
 
         (item.HoihoiTimeObj, item.HoihoiTimeText) = LureTimer(hud, sprites, "HoihoiTime", 1, new Vector2(-380, ItemY + 30));
         (item.RareHoihoiTimeObj, item.RareHoihoiTimeText) = LureTimer(hud, sprites, "RareHoihoiTime", 2, new Vector2(-380, ItemY - 60));
@@ -47,24 +49,25 @@ internal static class HudSetup
     {
         var panel = Ui.Image(hud, "Counter" + kind, sprites.Sprite(SpriteNames.CounterPanel), new Vector2(CounterX[kind], CounterY), new Vector2(250, 96)).Node;
         Ui.Image(panel, "Icon", sprites.Sprite(SpriteNames.CounterIcon[kind]), new Vector2(-82, 0), new Vector2(78, 78));
-        // Room for six digits beside the icon.
-        return Ui.Label(panel, "Count", "0", new Vector2(40, 0), new Vector2(156, 80), 42, Palette.Ink, TextAlign.Right);
+        // Room for six digits beside the icon, inside the pill's round end; larger counts are shortened.
+        return Ui.Label(panel, "Count", "0", new Vector2(35, 0), new Vector2(150, 80), 40, Palette.Ink, TextAlign.Right);
     }
 
-    private static (Label Count, Node Badge) ItemButton(Node hud, AssetLibrary sprites, int item, Action onTap)
+    private static (Label Count, Node Badge, RefuseShake Refusal) ItemButton(Node hud, AssetLibrary sprites, int item, Action onTap)
     {
         var button = Ui.Button(hud, "Item" + item, sprites.Sprite(SpriteNames.ItemButton), new Vector2(ItemX[item], ItemY), new Vector2(130, 130), onTap).Node;
-        Ui.Image(button, "Icon", sprites.Sprite(SpriteNames.ItemIcon[item]), new Vector2(0, 8), new Vector2(96, 96));
-        var count = Ui.Label(button, "Count", "x0", new Vector2(0, -62), new Vector2(130, 44), 32, Palette.Ink);
+        Ui.Image(button, "Icon", sprites.Sprite(SpriteNames.ItemIcon[item]), new Vector2(0, 12), new Vector2(84, 84));
+        var count = Ui.Label(button, "Count", "x0", new Vector2(0, -38), new Vector2(106, 30), 26, Palette.Ink);
         count.Outline = Rgba.White;
         var badge = Ui.Image(button, "New", sprites.Sprite(SpriteNames.NewBadge), new Vector2(44, 50), new Vector2(70, 44)).Node;
-        return (count, badge);
+        return (count, badge, button.Add(new RefuseShake()));
     }
 
     private static (Node Panel, Label Text) LureTimer(Node hud, AssetLibrary sprites, string name, int item, Vector2 position)
     {
         var panel = Ui.Image(hud, name, sprites.Sprite(SpriteNames.CounterPanel), position, new Vector2(260, 80)).Node;
         panel.LocalScale = Vector3.Zero;
+        panel.Add<RefuseShake>();
         Ui.Image(panel, "Icon", sprites.Sprite(SpriteNames.ItemIcon[item]), new Vector2(-90, 0), new Vector2(64, 64));
         var text = Ui.Label(panel, "Time", "03:00", new Vector2(30, 0), new Vector2(170, 70), 46, Palette.Ink);
         return (panel, text);

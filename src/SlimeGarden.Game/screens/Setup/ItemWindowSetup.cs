@@ -19,14 +19,16 @@ internal static class ItemWindowSetup
         item.ItemImage = Ui.Image(panel, "Picture", null, new Vector2(0, 220), new Vector2(260, 260));
         item.ItemExplainText = Ui.Label(panel, "Explain", "", new Vector2(0, -20), new Vector2(780, 240), 48, Palette.Ink);
 
-        var use = Ui.Button(panel, "Use", sprites.Sprite(SpriteNames.Button), new Vector2(0, -250), new Vector2(420, 130), item.UseItem).Node;
+        var use = Ui.Button(panel, "Use", sprites.Sprite(SpriteNames.Button), new Vector2(0, -195), new Vector2(420, 130), item.UseItem).Node;
         Ui.Label(use, "Text", "つかう", Vector2.Zero, new Vector2(400, 110), 56, Rgba.White).Outline = Palette.Ink;
-        var mask = Ui.Image(use, "Mask", sprites.Sprite(SpriteNames.White), Vector2.Zero, new Vector2(420, 130), new Rgba(90, 90, 90, 170)).Node;
+        // A full field greys the button out in its own rounded shape and says why across it.
+        var mask = Ui.Image(use, "Mask", sprites.Sprite(SpriteNames.Button), Vector2.Zero, new Vector2(420, 130), new Rgba(150, 150, 160)).Node;
         mask.Add<TapBlocker>();
-        Ui.Label(mask, "Full", "スライムがいっぱい！", new Vector2(0, -90), new Vector2(600, 60), 38, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(mask, "Full", "スライムがいっぱい！", Vector2.Zero, new Vector2(380, 110), 36, Rgba.White).Outline = Palette.Ink;
         item.ButtonMask = mask;
 
-        var close = Ui.Button(panel, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -400), new Vector2(300, 100), item.CloseWindow).Node;
+        // Inside the panel's stitched line, not across its edge.
+        var close = Ui.Button(panel, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -330), new Vector2(300, 100), item.CloseWindow).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(280, 90), 46, Rgba.White).Outline = Palette.Ink;
         item.ItemUseWindow = window;

@@ -40,15 +40,17 @@ internal static class OptionSetup
 
     private static Slider VolumeSlider(Node content, AssetLibrary sprites, string name, string caption, float y, Action changed)
     {
-        Ui.Label(content, name + "Caption", caption, new Vector2(-320, y), new Vector2(260, 80), 44, Palette.Ink, TextAlign.Left);
-        var track = Ui.Image(content, name, sprites.Sprite(SpriteNames.SliderTrack), new Vector2(120, y), new Vector2(540, 70)).Node;
+        Ui.Label(content, name + "Caption", caption, new Vector2(-325, y), new Vector2(240, 80), 44, Palette.Ink, TextAlign.Left);
+        var track = Ui.Image(content, name, sprites.Sprite(SpriteNames.SliderTrack), new Vector2(75, y), new Vector2(500, 70)).Node;
+        var fill = Ui.Image(track, "Fill", sprites.Sprite(SpriteNames.SliderFill), Vector2.Zero, new Vector2(0, 70)).Node;
         var handle = Ui.Image(track, "Handle", sprites.Sprite(SpriteNames.SliderHandle), Vector2.Zero, new Vector2(70, 70)).Node;
-        return track.Add(new Slider { Handle = handle, ValueChanged = _ => changed() });
+        var value = Ui.Label(content, name + "Value", "0", new Vector2(390, y), new Vector2(100, 70), 40, Palette.Ink, TextAlign.Right);
+        return track.Add(new Slider { Handle = handle, HandleInset = 35, Fill = fill, ValueText = value, ValueChanged = _ => changed() });
     }
 
     private static void Link(Node content, AssetLibrary sprites, string name, string caption, Vector2 position, Vector2 size, Action onTap)
     {
         var button = Ui.Button(content, name, sprites.Sprite(SpriteNames.Button), position, size, onTap).Node;
-        Ui.Label(button, "Text", caption, Vector2.Zero, size - new Vector2(20, 20), 40, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(button, "Text", caption, Vector2.Zero, size - new Vector2(20, 20), 36, Rgba.White).Outline = Palette.Ink;
     }
 }

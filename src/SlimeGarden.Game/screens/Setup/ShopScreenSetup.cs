@@ -15,20 +15,23 @@ namespace SlimeGarden.Game.Screens.Setup;
 /// </summary>
 internal static class ShopScreenSetup
 {
-    private const float RowPitch = 180;
-    private static readonly Vector2 RowSize = new(900, 170);
+    private const float RowPitch = 200;
+    private static readonly Vector2 RowSize = new(900, 190);
     private static readonly Vector2 PageSize = new(950, 1020);
     private static readonly Vector2 Centre = new(WindowSlots.Shown.X, WindowSlots.Shown.Y);
     private static readonly int[] CoinAmounts = [300, 1000, 2000];
 
     /// <summary>One row of the list: what it sells, and which of the shop's labels its price and count are.</summary>
-    private sealed record Good(string Name, string Text, string Icon, string CountCaption, Action Buy, Action<Label, Label> Bind);
+    private sealed record Good(string Name, string Text, string Icon, string CountCaption, Func<bool> Buy, Action<Label, Label> Bind);
 
     public static ShopManager Build(Node content, Node windowLayer, AssetLibrary sprites)
     {
         var shop = new ShopManager();
-        Ui.TextButton(content, "GoodsTab", sprites.Sprite(SpriteNames.Button), new Vector2(-235, 505), new Vector2(440, 100), "アイテム", 48, () => shop.PushButton(1));
-        Ui.TextButton(content, "CoinTab", sprites.Sprite(SpriteNames.Button), new Vector2(235, 505), new Vector2(440, 100), "コイン", 48, () => shop.PushButton(0));
+        var goodsTab = Ui.TextButton(content, "GoodsTab", sprites.Sprite(SpriteNames.Button), new Vector2(-235, 505), new Vector2(440, 100), "アイテム", 48, () => shop.PushButton(1));
+        var coinTab = Ui.TextButton(content, "CoinTab", sprites.Sprite(SpriteNames.Button), new Vector2(235, 505), new Vector2(440, 100), "コイン", 48, () => shop.PushButton(0));
+        shop.Tabs = [coinTab.Node.Require<Image>(), goodsTab.Node.Require<Image>()];
+        // The goods page shows first.
+        shop.Tabs[0]!.Color = ShopManager.IdleTab;
         var goodsPage = Ui.Panel(content, "GoodsPage", new Vector2(0, -60), PageSize);
         var coinPage = Ui.Panel(content, "CoinPage", new Vector2(0, -60), PageSize);
         shop.ShopWindow = [goodsPage, coinPage];
@@ -38,6 +41,7 @@ internal static class ShopScreenSetup
         shop.Purchase = PurchaseDialog(windowLayer, sprites);
         CoinPacks(coinPage, sprites, shop, shop.Purchase);
         Notice(windowLayer, sprites, shop);
+        shop.CantAnimation = Ui.Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, "コインがたりないよ…");
         content.Child("ShopManager").Add(shop);
         return shop;
     }
@@ -59,11 +63,12 @@ internal static class ShopScreenSetup
         var size = new Vector2(900, 190);
         var card = Ui.Image(page, "DailyGift", sprites.Sprite(SpriteNames.ShopRow), new Vector2(0, 405), size).Node;
         Ui.Image(card, "Icon", sprites.Sprite(SpriteNames.DailyGift), new Vector2(-365, 0), new Vector2(150, 150));
-        Ui.Label(card, "Title", "まいにちプレゼント", new Vector2(-60, 42), new Vector2(440, 60), 46, Palette.Ink, TextAlign.Left);
-        Ui.Label(card, "Text", "広告をみると アイテムが\n1こずつ もらえるよ", new Vector2(-60, -38), new Vector2(440, 90), 30, Palette.Ink, TextAlign.Left);
+        Ui.Label(card, "Title", "まいにちプレゼント", new Vector2(-60, 48), new Vector2(440, 56), 46, Palette.Ink, TextAlign.Left);
+        Ui.Label(card, "Text", "広告をみると アイテムが\n1こずつ もらえるよ", new Vector2(-60, -22), new Vector2(440, 70), 28, Palette.Ink, TextAlign.Left);
         Ui.AdButton(card, "Watch", sprites, new Vector2(310, 0), new Vector2(210, 108), "みる", 46, shop.PushDaily);
 
-        var mask = Ui.Image(card, "DailyMask", sprites.Sprite(SpriteNames.White), Vector2.Zero, size, new Rgba(255, 255, 255, 200)).Node;
+        // A fresh card over the offer once it is taken: the offer's own texts must not show through.
+        var mask = Ui.Image(card, "DailyMask", sprites.Sprite(SpriteNames.ShopRow), Vector2.Zero, size).Node;
         mask.Add<TapBlocker>();
         Ui.Label(mask, "Text", "きょうの プレゼントは うけとったよ\nまた あしたね！", Vector2.Zero, size - new Vector2(40, 20), 38, Palette.Ink);
         return mask;
@@ -83,14 +88,20 @@ internal static class ShopScreenSetup
     private static void Row(Node rows, AssetLibrary sprites, Good good, int index)
     {
         var row = Ui.Image(rows, "Row" + index, sprites.Sprite(SpriteNames.ShopRow), new Vector2(0, -(index + 0.5f) * RowPitch), RowSize).Node;
-        Ui.Image(row, "Icon", sprites.Sprite(good.Icon), new Vector2(-365, 0), new Vector2(130, 130));
-        Ui.Label(row, "Name", good.Name, new Vector2(-70, 45), new Vector2(440, 56), 42, Palette.Ink, TextAlign.Left);
-        Ui.Label(row, "Text", good.Text, new Vector2(-70, -5), new Vector2(440, 44), 28, Palette.Ink, TextAlign.Left);
-        Ui.Label(row, "CountCaption", good.CountCaption, new Vector2(-170, -52), new Vector2(240, 40), 28, Palette.Ink, TextAlign.Left);
-        var count = Ui.Label(row, "Count", "0", new Vector2(20, -52), new Vector2(140, 44), 32, Palette.Ink, TextAlign.Left);
-        Ui.Image(row, "Coin", sprites.Sprite(SpriteNames.CounterIcon[3]), new Vector2(215, 38), new Vector2(54, 54));
-        var price = Ui.Label(row, "Price", "", new Vector2(320, 38), new Vector2(150, 56), 44, Palette.Ink, TextAlign.Left);
-        Ui.TextButton(row, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(335, -26), new Vector2(176, 74), "かう", 40, good.Buy);
+        // Three lines inside the card's rim: the name, what it does, how many are held or bought.
+        Ui.Image(row, "Icon", sprites.Sprite(good.Icon), new Vector2(-362, 8), new Vector2(120, 120));
+        Ui.Label(row, "Name", good.Name, new Vector2(-70, 50), new Vector2(440, 48), 40, Palette.Ink, TextAlign.Left);
+        Ui.Label(row, "Text", good.Text, new Vector2(-70, 8), new Vector2(440, 34), 28, Palette.Ink, TextAlign.Left);
+        Ui.Label(row, "CountCaption", good.CountCaption, new Vector2(-170, -34), new Vector2(240, 34), 28, Palette.Ink, TextAlign.Left);
+        var count = Ui.Label(row, "Count", "0", new Vector2(20, -34), new Vector2(140, 36), 32, Palette.Ink, TextAlign.Left);
+        Ui.Image(row, "Coin", sprites.Sprite(SpriteNames.CounterIcon[3]), new Vector2(215, 40), new Vector2(54, 54));
+        var price = Ui.Label(row, "Price", "", new Vector2(320, 40), new Vector2(150, 50), 44, Palette.Ink, TextAlign.Left);
+        var buy = Ui.TextButton(row, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(335, -22), new Vector2(170, 70), "かう", 40, () => { });
+        var refusal = buy.Node.Add(new RefuseShake());
+        buy.OnTap = () =>
+        {
+            if (!good.Buy()) refusal.Play();
+        };
         good.Bind(price, count);
     }
 
@@ -104,7 +115,7 @@ internal static class ShopScreenSetup
             var card = Ui.Image(page, "CoinPack" + i, sprites.Sprite(SpriteNames.ShopRow), new Vector2(0, 330 - i * 290), new Vector2(900, 260)).Node;
             Ui.Image(card, "Icon", sprites.Sprite(SpriteNames.CoinPack[i]), new Vector2(-330, 0), new Vector2(210, 210));
             Ui.Label(card, "Amount", amount, new Vector2(60, 50), new Vector2(480, 70), 54, Palette.Ink);
-            Ui.TextButton(card, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(60, -55), new Vector2(300, 100), "こうにゅう", 44, () => confirm.Ask(amount, buy));
+            Ui.TextButton(card, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(60, -35), new Vector2(280, 84), "こうにゅう", 44, () => confirm.Ask(amount, buy));
         }
         Ui.Label(page, "Free", "デスクトップ版では お金は かかりません", new Vector2(0, -470), new Vector2(900, 50), 32, Palette.Ink);
     }

@@ -25,7 +25,7 @@ internal static class TutorialSetup
         Sparkle(panel, sprites, new Vector2(130, 330), -10);
 
         var tutorial = new TutrialManager { TutrialWindow = window };
-        tutorial.TutrialText = Ui.Label(panel, "Text", "", new Vector2(0, 20), new Vector2(840, 360), 44, Palette.Ink);
+        tutorial.TutrialText = Ui.Label(panel, "Text", "", new Vector2(0, 20), new Vector2(820, 360), 40, Palette.Ink);
         var close = Control(panel, sprites, "Close", "とじる", tutorial.CloseWindow);
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         var next = Control(panel, sprites, "Next", "つぎへ", tutorial.NextButton);

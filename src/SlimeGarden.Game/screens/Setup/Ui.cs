@@ -4,6 +4,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Raising;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -50,6 +51,15 @@ internal static class Ui
         Label(button.Node, "Text", text, Vector2.Zero, size - new Vector2(20, 20), fontSize, Rgba.White).Outline = Palette.Ink;
         return button;
     }
+
+    /// <summary>A pop-up that grows in, rises a little and goes (see <see cref="LvUPAnimation"/>): "レベルアップ！" and the like.</summary>
+    public static Prefab Popup(AssetLibrary sprites, string name, string sprite, string text) => new(name, node =>
+    {
+        node.Size = new Vector2(680, 200);
+        node.Add(new Image { Sprite = sprites.Sprite(sprite) });
+        Label(node, "Text", text, Vector2.Zero, new Vector2(640, 160), 54, Rgba.White).Outline = Palette.Ink;
+        node.Add<LvUPAnimation>();
+    });
 
     /// <summary>A button that shows an advertisement: the play mark, then its caption.</summary>
     public static Button AdButton(Node parent, string name, AssetLibrary sprites, Vector2 position, Vector2 size, string text, float fontSize, Action onTap)

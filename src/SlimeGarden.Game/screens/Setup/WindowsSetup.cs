@@ -47,7 +47,7 @@ internal static class WindowsSetup
         {
             var x = (id - 2) * 205f;
             menu[id] = Ui.Button(root, "Menu" + id, sprites.Sprite(SpriteNames.Button), new Vector2(x, MenuY), new Vector2(190, 120), opens[id]).Node;
-            Ui.Label(menu[id], "Text", Titles[id], Vector2.Zero, new Vector2(180, 100), 36, Rgba.White).Outline = Palette.Ink;
+            Ui.Label(menu[id], "Text", Titles[id], Vector2.Zero, new Vector2(180, 100), 32, Rgba.White).Outline = Palette.Ink;
         }
         root.Child("WindowManager").Add(manager);
         return new Built(manager, content, menu);

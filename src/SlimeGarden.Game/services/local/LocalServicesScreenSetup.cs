@@ -72,11 +72,12 @@ internal static class LocalServicesScreenSetup
         page.Add<TapBlocker>();
         Ui.Image(page, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, HomeScreenSetup.Canvas, Palette.Dim);
         var card = Ui.Image(page, "Card", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, CardSize).Node;
-        Ui.Label(card, "Title", title, new Vector2(0, CardSize.Y / 2 - 80), new Vector2(700, 100), 64, Palette.Ink);
-        Ui.Label(card, "Note", "ローカル記録（このパソコンの中だけの記録です）", new Vector2(0, CardSize.Y / 2 - 155), new Vector2(900, 50), 32, Soft);
+        // Both below the card's stitched line.
+        Ui.Label(card, "Title", title, new Vector2(0, CardSize.Y / 2 - 125), new Vector2(700, 80), 64, Palette.Ink);
+        Ui.Label(card, "Note", "ローカル記録（このパソコンの中だけの記録です）", new Vector2(0, CardSize.Y / 2 - 200), new Vector2(860, 44), 30, Soft);
 
         var screen = page.Add(new LocalServicesScreen());
-        var close = Ui.Button(card, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -CardSize.Y / 2 + 85), new Vector2(320, 110), screen.CloseWindow).Node;
+        var close = Ui.Button(card, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -CardSize.Y / 2 + 135), new Vector2(320, 110), screen.CloseWindow).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(300, 100), 46, Rgba.White).Outline = Palette.Ink;
         return (screen, card);

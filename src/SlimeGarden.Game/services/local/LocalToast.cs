@@ -17,7 +17,8 @@ public sealed class LocalToast : Behaviour
 {
     public const string Prefix = "実績解除：";
 
-    private const float ShownY = 860;
+    /// <summary>Below the counters, the item buttons and the lure timers, so that none of them is hidden.</summary>
+    private const float ShownY = 580;
     private const float ParkedY = 1060;
     private const float Slide = 0.3f;
     private const float Stay = 2.5f;
