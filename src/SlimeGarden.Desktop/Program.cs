@@ -4,6 +4,7 @@ using SlimeGarden.Desktop.Host;
 using SlimeGarden.Desktop.Platform;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Game;
+using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Assets.Sound;
 using SlimeGarden.Game.Services.Local;
 
@@ -13,6 +14,7 @@ internal static class Program
 {
     private static int Main()
     {
+        NativeHeap.Tune();
         LastResort.Install();
         try
         {
@@ -75,7 +77,7 @@ internal static class Program
     private static int Play(FileLog log, HostOptions options)
     {
         var pictures = new PictureSource(PictureBook.Names, PictureBook.Draw);
-        var sounds = new SoundSource(SoundBook.Names, SoundBook.Make);
+        var sounds = new SoundSource(ClipNames.Effects, SoundBook.Make);
         return DesktopHost.Run(log, options, pictures, sounds, () =>
         {
             var save = SaveRecovery.Open(options.DataFolder, log);

@@ -1,85 +1,138 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 
 namespace SlimeGarden.Bench.Desktop;
 
 /// <summary>
-/// Launches the game several times on fresh data folders and measures, from just before the launch,
-/// until the host reports its first frame (it writes the line after the frame's EndDrawing), and
-/// the host's own figure from process start. Each run then plays a few seconds and is ended with
-/// SIGTERM; the host reports its peak memory as it exits. The runs get ALSA's null device as their
-/// sound card, so the clips are made and loaded as on a player's computer.
-/// Run under a display: xvfb-run -a dotnet run -c Release --project bench/SlimeGarden.Bench -- startup 10
+/// Launches the game several times on fresh data folders, the JIT build beside the player build
+/// (Native AOT) and a bare Raylib-cs window published the same way, and measures from just before
+/// the launch until the program reports its first frame (it writes the line after the frame's
+/// EndDrawing), and the game's own figures from process start: first frame, first frame with every
+/// picture. Each run then plays a few seconds focused and a few with another window on top (CPU of
+/// each), its peak memory is read, and it is ended with SIGTERM. The runs get ALSA's null device as
+/// their sound card, so the clips are made and loaded as on a player's computer.
+/// Run under a display with a window manager, e.g.
+/// dotnet run -c Release --project bench/SlimeGarden.Bench -- startup 10 --player /tmp/player --bare /tmp/bare/BareWindow
 /// </summary>
 internal static partial class StartupBench
 {
     private const int Sigterm = 15;
     private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan CpuTime = TimeSpan.FromSeconds(2);
 
     public static int Run(string[] args)
     {
-        var launches = args.Length > 0 ? int.Parse(args[0], System.Globalization.CultureInfo.InvariantCulture) : 10;
-        var seen = new List<double>();
-        var reported = new List<double>();
-        var peaks = new List<double>();
-        for (var i = 0; i < launches; i++)
-        {
-            var run = Launch();
-            if (run is null) return 1;
-            seen.Add(run.Value.Seen);
-            reported.Add(run.Value.Reported);
-            peaks.Add(run.Value.PeakMegabytes);
-        }
-        Console.WriteLine($"Start-up over {launches} launches (first frame = after its EndDrawing):");
+        var launches = args.Length > 0 && int.TryParse(args[0], CultureInfo.InvariantCulture, out var n) ? n : 10;
+        List<(string Name, string Executable)> programs = [("game, JIT build", Path.Combine(AppContext.BaseDirectory, "SlimeGarden"))];
+        if (Option(args, "--player") is { } player) programs.Add(("game, player build (AOT)", Path.Combine(player, "SlimeGarden")));
+        if (Option(args, "--bare") is { } bare) programs.Add(("bare Raylib-cs window (AOT)", bare));
+
+        Console.WriteLine($"Start-up over {launches} launches each, medians (min–max); first frame = after its EndDrawing:");
         Console.WriteLine();
-        Console.WriteLine("| measure | median | min | max |");
-        Console.WriteLine("|---|---|---|---|");
-        Row("launch → first frame, seen by the launcher (ms)", new Percentiles(seen));
-        Row("process start → first frame, reported by the game (ms)", new Percentiles(reported));
-        Row($"peak memory after {PlayTime.TotalSeconds:F0} s (MB)", new Percentiles(peaks));
+        Console.WriteLine("| program | launch → first frame, seen (ms) | process start → first frame (ms) | → first frame with every picture (ms) | peak memory (MB) | CPU focused (% of a core) | CPU unfocused (% of a core) |");
+        Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
+        foreach (var (name, executable) in programs)
+        {
+            var runs = new List<Figures>();
+            for (var i = 0; i < launches; i++)
+            {
+                if (Launch(executable) is not { } run) return 1;
+                runs.Add(run);
+            }
+            Console.WriteLine($"| {name} | {Cell(runs, r => r.Seen)} | {Cell(runs, r => r.Reported)} | {Cell(runs, r => r.Pictures)} | {Cell(runs, r => r.PeakMegabytes)} | {Cell(runs, r => r.CpuFocused)} | {Cell(runs, r => r.CpuUnfocused)} |");
+        }
+        Console.WriteLine();
         return 0;
     }
 
-    private static void Row(string name, Percentiles p) => Console.WriteLine($"| {name} | {p.Median:F0} | {p.Min:F0} | {p.Max:F0} |");
+    private static string? Option(string[] args, string name)
+    {
+        var at = Array.IndexOf(args, name);
+        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+    }
 
-    private static (double Seen, double Reported, double PeakMegabytes)? Launch()
+    private static string Cell(List<Figures> runs, Func<Figures, double> figure)
+    {
+        var values = runs.Select(figure).Where(v => !double.IsNaN(v)).ToList();
+        if (values.Count == 0) return "—";
+        var p = new Percentiles(values);
+        return $"{p.Median:F0} ({p.Min:F0}–{p.Max:F0})";
+    }
+
+    private readonly record struct Figures(double Seen, double Reported, double Pictures, double PeakMegabytes, double CpuFocused, double CpuUnfocused);
+
+    private static Figures? Launch(string executable)
     {
         var data = Directory.CreateTempSubdirectory("slimegarden-bench-");
         var alsa = Directory.CreateDirectory(Path.Combine(data.FullName, "config", "alsa"));
         File.WriteAllText(Path.Combine(alsa.FullName, "asoundrc"), "pcm.!default { type null }\n");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "SlimeGarden")) { RedirectStandardError = true, RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(executable) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["SLIMEGARDEN_DATA_DIR"] = data.FullName;
         start.Environment["XDG_CONFIG_HOME"] = alsa.Parent!.FullName;
-        double seen = 0, reported = 0, peak = 0;
+        double seen = 0, reported = 0, pictures = double.NaN;
         var launched = Stopwatch.GetTimestamp();
-        using var game = Process.Start(start)!;
-        game.OutputDataReceived += (_, _) => { };
-        game.BeginOutputReadLine();
-        string? line;
-        while ((line = game.StandardError.ReadLine()) is not null)
+        using var program = Process.Start(start)!;
+        program.OutputDataReceived += (_, _) => { };
+        program.BeginOutputReadLine();
+        var firstFrame = new ManualResetEventSlim();
+        program.ErrorDataReceived += (_, e) =>
         {
-            if (FirstFrame().Match(line) is { Success: true } first)
+            if (e.Data is not { } line) return;
+            if (FirstFrame().Match(line) is { Success: true } first && !firstFrame.IsSet)
             {
                 seen = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
-                reported = double.Parse(first.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-                Thread.Sleep(PlayTime);
-                _ = Kill(game.Id, Sigterm);
+                reported = double.Parse(first.Groups[1].Value, CultureInfo.InvariantCulture);
+                firstFrame.Set();
             }
-            if (PeakMemory().Match(line) is { Success: true } memory) peak = double.Parse(memory.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            if (AllPictures().Match(line) is { Success: true } all) pictures = double.Parse(all.Groups[1].Value, CultureInfo.InvariantCulture);
+        };
+        program.BeginErrorReadLine();
+        if (!firstFrame.Wait(TimeSpan.FromSeconds(30)) || program.HasExited)
+        {
+            Console.Error.WriteLine($"{executable} exited or never showed its first frame");
+            return null;
         }
-        game.WaitForExit();
-        data.Delete(recursive: true);
-        if (game.ExitCode == 0 && seen > 0) return (seen, reported, peak);
-        Console.Error.WriteLine($"the game exited with {game.ExitCode} before its first frame");
+        Thread.Sleep(PlayTime);
+        var focused = CpuShare(program);
+        using (var cover = Process.Start(new ProcessStartInfo("xmessage", "-geometry 200x100+0+0 cover") { RedirectStandardError = true })!)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var unfocused = CpuShare(program);
+            cover.Kill();
+            var peak = PeakMegabytes(program.Id);
+            _ = Kill(program.Id, Sigterm);
+            program.WaitForExit();
+            data.Delete(recursive: true);
+            if (program.ExitCode == 0) return new Figures(seen, reported, pictures, peak, focused, unfocused);
+        }
+        Console.Error.WriteLine($"{executable} exited with {program.ExitCode} on SIGTERM");
         return null;
+    }
+
+    /// <summary>The process's CPU over <see cref="CpuTime"/>, in percent of one core.</summary>
+    private static double CpuShare(Process program)
+    {
+        program.Refresh();
+        var before = program.TotalProcessorTime;
+        Thread.Sleep(CpuTime);
+        program.Refresh();
+        return (program.TotalProcessorTime - before).TotalMilliseconds / CpuTime.TotalMilliseconds * 100;
+    }
+
+    /// <summary>The resident set's high-water mark, as the kernel keeps it.</summary>
+    private static double PeakMegabytes(int pid)
+    {
+        var line = File.ReadLines($"/proc/{pid}/status").First(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
     }
 
     [GeneratedRegex(@"first frame (\d+) ms")]
     private static partial Regex FirstFrame();
 
-    [GeneratedRegex(@"peak memory (\d+) MB")]
-    private static partial Regex PeakMemory();
+    [GeneratedRegex(@"first frame with every picture (\d+) ms")]
+    private static partial Regex AllPictures();
 
     [LibraryImport("libc", EntryPoint = "kill")]
     private static partial int Kill(int pid, int signal);

@@ -6,13 +6,12 @@ using SlimeGarden.Game.Assets.Sound;
 namespace SlimeGarden.Desktop.Assets;
 
 /// <summary>
-/// Generates every picture and synthesizes every clip on worker threads of their own (not the
-/// thread pool, which the font and the first screen need at the same moment), handing each to its
-/// consumer the moment it is done. Pictures are drawn in the order given by a few painters (a
+/// Generates every picture on worker threads of their own (not the thread pool, which the font and
+/// the first screen need at the same moment), handing each to its consumer the moment it is done. Pictures are drawn in the order given by a few painters (a
 /// quarter of the cores, at most three): more only fight the main thread and each other while the
 /// window opens, and the start-up screen's background then arrives later, not sooner (measured:
 /// 13 painters delay the first frame by ~30 ms and the background by ~80 ms against 3). The clips
-/// are made one after another on one thread, since a music track takes some 40 MB while it is made.
+/// are made by a <see cref="ClipMaker"/>.
 /// </summary>
 internal static class AssetFeed
 {
@@ -30,20 +29,11 @@ internal static class AssetFeed
         return Task.WhenAll(work);
     }
 
-    public static void StartSounds(SoundSource sounds, Action<PcmClip> deliver, ILog log) =>
-        _ = Run(() =>
-        {
-            foreach (var name in sounds.Names)
-                if (Make(name, sounds.Make, deliver, log) is { Loops: true })
-                    // A music track leaves some 40 MB of large arrays behind; collected now (in the
-                    // background), the next track reuses that room instead of growing the heap.
-                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
-        });
-
     /// <summary>On a thread of its own, not one of the pool's.</summary>
-    private static Task Run(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    public static Task Run(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    private static T? Make<T>(string name, Func<string, T> make, Action<T> deliver, ILog log) where T : class
+    /// <summary>Makes one asset and hands it over; a failure is logged and gives null.</summary>
+    public static T? Make<T>(string name, Func<string, T> make, Action<T> deliver, ILog log) where T : class
     {
         try
         {

@@ -12,6 +12,18 @@ internal interface IDesktopAudio : IAudio, IDisposable
     /// <summary>Queues a synthesized clip for its <see cref="Engine.Assets.AudioClip"/> of the same name; safe from any thread.</summary>
     void Add(PcmClip clip);
 
+    /// <summary>
+    /// From now on, the clips wanted are asked of <paramref name="make"/>, first those wanted before;
+    /// main thread only.
+    /// </summary>
+    void MakeOnFirstUse(Action<string> make);
+
+    /// <summary>
+    /// Has a clip made, once per name: a clip played before its samples exist wants itself, so music
+    /// is made when it is first played; main thread only.
+    /// </summary>
+    void Want(string name);
+
     /// <summary>Loads queued clips until <paramref name="budget"/> is spent (at least one); main thread only.</summary>
     void LoadArrived(TimeSpan budget);
 

@@ -30,9 +30,8 @@ internal sealed unsafe class MusicTrack : LoadedClip
     public static MusicTrack? Load(PcmClip clip)
     {
         // The decoder keeps reading these bytes for as long as the stream lives: they must never move.
-        var file = clip.ToWav();
-        var wav = GC.AllocateUninitializedArray<byte>(file.Length, pinned: true);
-        file.CopyTo(wav, 0);
+        var wav = GC.AllocateUninitializedArray<byte>(clip.WavLength, pinned: true);
+        clip.WriteWav(wav);
         Music music;
         fixed (byte* type = ".wav\0"u8)
         fixed (byte* data = wav)

@@ -18,6 +18,11 @@ internal sealed class RaylibAudio : IDesktopAudio
     private readonly List<LoadedClip> _clips = [];
     private readonly List<RaylibChannel> _channels = [];
     private readonly AssetLibrary _assets;
+
+    // The names of the clips asked for; those asked before there is a maker wait in _unmade.
+    private readonly HashSet<string> _asked = new(StringComparer.Ordinal);
+    private readonly List<string> _unmade = [];
+    private Action<string>? _make;
     private readonly ILog _log;
 
     private RaylibAudio(AssetLibrary assets, ILog log)
@@ -53,6 +58,20 @@ internal sealed class RaylibAudio : IDesktopAudio
     }
 
     public void Add(PcmClip clip) => _arrived.Add(clip);
+
+    public void MakeOnFirstUse(Action<string> make)
+    {
+        _make = make;
+        foreach (var name in _unmade) make(name);
+        _unmade.Clear();
+    }
+
+    public void Want(string name)
+    {
+        if (!_asked.Add(name)) return;
+        if (_make is null) _unmade.Add(name);
+        else _make(name);
+    }
 
     public void LoadArrived(TimeSpan budget) => _arrived.TakeIn(_load, budget);
 

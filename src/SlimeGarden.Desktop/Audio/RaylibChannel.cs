@@ -63,6 +63,7 @@ internal sealed class RaylibChannel(RaylibAudio audio) : IAudioChannel
         switch (audio.Loaded(_waiting!))
         {
             case null:
+                audio.Want(_waiting!.Name);
                 return;
             case MusicTrack track:
                 // Another channel playing the same track gives it up.

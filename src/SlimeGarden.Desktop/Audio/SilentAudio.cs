@@ -17,6 +17,10 @@ internal sealed class SilentAudio : IDesktopAudio
 
     public void Add(PcmClip clip) { }
 
+    public void MakeOnFirstUse(Action<string> make) { }
+
+    public void Want(string name) { }
+
     public void LoadArrived(TimeSpan budget) { }
 
     public void Suspend(bool suspended) { }

@@ -183,12 +183,18 @@ internal static class DesktopHost
     /// Once every picture is on the GPU: their pixel copies are garbage, given back before the clips
     /// are made. The clips come last (music is not needed before play begins): made alongside the
     /// pictures, they would add their peak of memory to the pictures' and slow the first frames.
+    /// Only the effects are made now; a music track is made the first time it is played (the current
+    /// area's at once), so the tracks of areas not visited never take memory.
     /// </summary>
     private static void PicturesIn(SoundSource sounds, IDesktopAudio audio, ILog log)
     {
         // About 50 MB of pixel copies go back for one pause of under 10 ms, during the start-up screen.
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (audio.Plays) AssetFeed.StartSounds(sounds, audio.Add, log);
+        // The drawing library and the driver freed their working copies of the pictures too.
+        NativeHeap.GiveBack();
+        if (!audio.Plays) return;
+        audio.MakeOnFirstUse(new ClipMaker(sounds.Make, audio.Add, log).Make);
+        foreach (var name in sounds.Names) audio.Want(name);
     }
 
     /// <summary>The font on the GPU, or null after telling the player why there is none.</summary>

@@ -12,13 +12,20 @@ namespace SlimeGarden.Desktop.Host;
 
 /// <summary>
 /// The window's frames until a quit: input, what has arrived from the workers, one frame of the
-/// game drawn, paced at the rate the game asks for. While the window is minimised, no frames at all.
+/// game drawn, paced at the rate the game asks for. While the window has no focus, at most ten
+/// frames a second (the game runs on as before, only drawn less often); while it is minimised, no
+/// frames at all.
 /// </summary>
 internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer renderer, GameFont font, TextureStore textures, IDesktopAudio audio, QuitSignals signals, ILog log, bool trace)
     : IDisposable
 {
     /// <summary>The share of a frame spent putting arrived pictures (and, apart, clips) into the GPU and sound device.</summary>
     private static readonly TimeSpan ArrivalBudget = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>The most frames a second while another window has the focus.</summary>
+    private const int UnfocusedFrameRate = 10;
+
+    private bool _focused = true;
 
     private readonly PlayerInput _input = new(loop, log, trace);
 
@@ -41,7 +48,7 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
                 continue;
             }
             window.HandleKeys(_input.Sampled);
-            window.Pace(loop.TargetFrameRate, loop.VSync);
+            window.Pace(FrameRate(), loop.VSync);
             var view = window.View;
             _input.Poll(view);
             // The first frame shows the start-up screen as it is; arrivals wait for the second.
@@ -54,16 +61,20 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
             var now = clock.Elapsed.TotalSeconds;
             Raylib.BeginDrawing();
             renderer.BeginFrame(view);
-            loop.RunFrame(now - last, renderer);
+            var delta = now - last;
+            loop.RunFrame(delta, renderer);
             renderer.EndFrame();
             Raylib.EndDrawing();
             window.WaitForNextFrame(_input.Sampled);
-            last = now;
+            // Unfocused frames are as far apart as the longest time the loop takes in one frame: what
+            // one runs over it (up to a step) counts in the next, so the game's time is not shortened.
+            last = now - Math.Clamp(delta - GameLoop.MaxDelta, 0, GameLoop.FixedStep);
 
-            if (loop.FrameCount == 1) log.Info($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after launch");
+            if (loop.FrameCount == 1) log.Info($"first frame {SinceLaunch():F0} ms after launch");
             if (waitingForPictures && picturesDrawn.IsCompleted && textures.Waiting == 0)
             {
                 waitingForPictures = false;
+                log.Info($"first frame with every picture {SinceLaunch():F0} ms after launch");
                 picturesIn();
             }
             if (!ReferenceEquals(screen, loop.ScreenName))
@@ -75,6 +86,18 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
     }
 
     public void Dispose() => _input.Dispose();
+
+    private static double SinceLaunch() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
+    /// <summary>The game's frame rate while the window has the focus, at most ten frames a second while it has not.</summary>
+    private int FrameRate()
+    {
+        var focused = Raylib.IsWindowFocused();
+        if (focused != _focused) log.Info(focused ? "focused: full frame rate" : $"unfocused: at most {UnfocusedFrameRate} frames a second");
+        _focused = focused;
+        var rate = loop.TargetFrameRate;
+        return focused || rate is > 0 and <= UnfocusedFrameRate ? rate : UnfocusedFrameRate;
+    }
 
     /// <summary>
     /// While minimised the game is paused, as a phone app in the background: nothing is simulated or

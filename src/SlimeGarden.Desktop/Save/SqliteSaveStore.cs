@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 using SlimeGarden.Engine.Platform;
@@ -31,11 +32,11 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     // Ad and service callbacks may arrive on other threads; one connection must not be used by two at once.
     private readonly Lock _gate = new();
 
-    // Prepared once: a save only re-binds the parameters, it never parses SQL again.
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteParameter _upsertKey;
-    private readonly SqliteParameter _upsertType;
-    private readonly SqliteParameter _upsertValue;
+    // Prepared once and driven through the raw handle: a save binds the key's cached UTF-8 bytes and
+    // a number without allocating (the provider's command costs about 500 bytes a write, and the
+    // lures write every step). It never parses SQL again.
+    private readonly sqlite3_stmt _upsert;
+    private readonly Dictionary<string, byte[]> _keyBytes = new(StringComparer.Ordinal);
     private readonly SqliteCommand _select;
     private readonly SqliteParameter _selectKey;
     private bool _disposed;
@@ -59,13 +60,9 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         _failures = new RepeatedFailure(log, $"saving to {connection.DataSource}", "the progress is kept in memory and saved once writing works again",
             waited => $"saves to {connection.DataSource} work again; {waited} writes had waited");
 
-        _upsert = connection.CreateCommand();
-        _upsert.CommandText = "INSERT INTO kv (key, type, value) VALUES ($key, $type, $value) " +
-                              "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value";
-        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _upsertType = _upsert.Parameters.Add("$type", SqliteType.Integer);
-        _upsertValue = _upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        _upsert.Prepare();
+        var prepared = raw.sqlite3_prepare_v2(connection.Handle, "INSERT INTO kv (key, type, value) VALUES (?1, ?2, ?3) " +
+                                                                  "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value", out _upsert);
+        SqliteException.ThrowExceptionForRC(prepared, connection.Handle);
 
         _select = connection.CreateCommand();
         _select.CommandText = "SELECT type, value FROM kv WHERE key = $key";
@@ -122,7 +119,7 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     public string Folder { get; }
 
     public void SaveBool(string key, bool value) => Write(key, StoredType.Bool, value ? 1L : 0L);
-    public void SaveInt(string key, int value) => Write(key, StoredType.Int, (long)value);
+    public void SaveInt(string key, int value) => Write(key, StoredType.Int, value);
 
     // The bits, not a REAL: a REAL column turns −0.0 into +0.0, and binding NaN throws.
     public void SaveFloat(string key, float value) => Write(key, StoredType.Float, (long)BitConverter.SingleToInt32Bits(value));
@@ -222,23 +219,24 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         return command.ExecuteScalar();
     }
 
-    /// <summary>Never throws: a write that fails waits in memory, to be retried about once a second.</summary>
-    private void Write(string key, StoredType type, object value)
+    /// <summary>
+    /// Never throws: a write that fails waits in memory, to be retried about once a second. A number
+    /// is boxed only when it has to wait; a blob is a byte array.
+    /// </summary>
+    private void Write(string key, StoredType type, long number) => Write(key, type, number, null);
+
+    private void Write(string key, StoredType type, byte[] blob) => Write(key, type, 0, blob);
+
+    private void Write(string key, StoredType type, long number, byte[]? blob)
     {
-        if (Wait(key, type, value)) return;
+        if (_writesFailing && Wait(key, type, blob ?? (object)number)) return;
         lock (_gate)
         {
-            try
-            {
-                Upsert(key, type, value);
-                return;
-            }
-            catch (SqliteException e)
-            {
-                StartFailing(e);
-            }
+            var result = Upsert(key, type, number, blob);
+            if (result == raw.SQLITE_DONE) return;
+            StartFailing(Failure(result));
         }
-        Wait(key, type, value);
+        Wait(key, type, blob ?? (object)number);
     }
 
     /// <summary>Keeps the value with the others waiting, if writes are failing; false when they work.</summary>
@@ -253,12 +251,33 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         }
     }
 
-    private void Upsert(string key, StoredType type, object value)
+    /// <summary>Runs the prepared upsert once; returns SQLite's result code (SQLITE_DONE when it is written).</summary>
+    private int Upsert(string key, StoredType type, long number, byte[]? blob)
     {
-        _upsertKey.Value = key;
-        _upsertType.Value = (long)type;
-        _upsertValue.Value = value;
-        _upsert.ExecuteNonQuery();
+        if (!_keyBytes.TryGetValue(key, out var keyBytes)) _keyBytes[key] = keyBytes = Encoding.UTF8.GetBytes(key);
+        raw.sqlite3_reset(_upsert);
+        raw.sqlite3_bind_text(_upsert, 1, keyBytes);
+        raw.sqlite3_bind_int64(_upsert, 2, (long)type);
+        if (blob is null) raw.sqlite3_bind_int64(_upsert, 3, number);
+        else raw.sqlite3_bind_blob(_upsert, 3, blob);
+        var result = raw.sqlite3_step(_upsert);
+        // Let go of the write's locks and the blob at once, whatever the outcome.
+        raw.sqlite3_reset(_upsert);
+        raw.sqlite3_clear_bindings(_upsert);
+        return result;
+    }
+
+    private SqliteException Failure(int result)
+    {
+        try
+        {
+            SqliteException.ThrowExceptionForRC(result, _connection.Handle);
+        }
+        catch (SqliteException e)
+        {
+            return e;
+        }
+        return new SqliteException($"saving returned SQLite code {result}", result);
     }
 
     private void StartFailing(SqliteException e)
@@ -290,18 +309,17 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         try
         {
             using var transaction = _connection.BeginTransaction();
-            _upsert.Transaction = transaction;
-            foreach (var (key, (type, value)) in batch) Upsert(key, type, value);
+            foreach (var (key, (type, value)) in batch)
+            {
+                var result = value is byte[] blob ? Upsert(key, type, 0, blob) : Upsert(key, type, (long)value, null);
+                if (result != raw.SQLITE_DONE) throw Failure(result);
+            }
             transaction.Commit();
         }
         catch (SqliteException e)
         {
             lock (_waitingGate) _problem = e.Message;
             return;
-        }
-        finally
-        {
-            _upsert.Transaction = null;
         }
         lock (_waitingGate)
         {

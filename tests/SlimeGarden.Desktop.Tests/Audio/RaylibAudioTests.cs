@@ -47,6 +47,26 @@ public sealed class RaylibAudioTests(NullSoundDevice device) : IClassFixture<Nul
     }
 
     [Fact]
+    public void A_clip_played_before_it_is_made_is_asked_for_once_those_played_before_there_was_a_maker_first()
+    {
+        var audio = device.Audio;
+        var channel = audio.CreateChannel();
+        channel.Play(device.Assets.Clip("test/wanted-early"), loop: true);
+        audio.Update();
+        audio.Update();
+
+        var asked = new List<string>();
+        audio.MakeOnFirstUse(asked.Add);
+        audio.Want("test/wanted-effect");
+        channel.Play(device.Assets.Clip("test/wanted-later"), loop: true);
+        audio.Update();
+        audio.Update();
+        audio.Want("test/wanted-effect");
+
+        Assert.Equal(["test/wanted-early", "test/wanted-effect", "test/wanted-later"], asked.Where(n => n.StartsWith("test/wanted", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_track_started_on_another_channel_moves_there()
     {
         var audio = device.Audio;

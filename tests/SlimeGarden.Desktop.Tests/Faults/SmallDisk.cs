@@ -20,18 +20,29 @@ public sealed class SmallDisk : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Takes every free block, so the next write that needs one fails with "no space left".</summary>
+    /// <summary>
+    /// Takes every free block, so the next write that needs one fails with "no space left". The
+    /// kernel counts a tmpfs's blocks per processor and settles the count lazily: on a busy machine
+    /// a first refusal can still leave a few blocks to other processors, so it fills until the disk
+    /// has refused several times in a row, a moment apart.
+    /// </summary>
     public void Fill()
     {
-        using var filler = new FileStream(File(Filler), FileMode.Append, FileAccess.Write);
+        using var filler = new FileStream(File(Filler), FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
         var block = new byte[4096];
-        try
+        for (var refusals = 0; refusals < 5;)
         {
-            while (true) filler.Write(block);
-        }
-        catch (IOException)
-        {
-            // The disk is full: what we came for.
+            try
+            {
+                filler.Write(block);
+                refusals = 0;
+            }
+            catch (IOException)
+            {
+                // Full, for now: ask again in a moment.
+                refusals++;
+                Thread.Sleep(10);
+            }
         }
     }
 

@@ -134,6 +134,22 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         Assert.True(File.Exists(Path.Combine(_data.FullName, "window.json")));
     }
 
+    [Fact]
+    public void Under_another_window_it_draws_at_most_ten_frames_a_second_and_back_on_top_at_its_full_rate()
+    {
+        using var run = Start();
+        var window = _screen.FindWindow();
+
+        using (var cover = _screen.Cover())
+        {
+            run.WaitFor("unfocused: at most 10 frames a second");
+            _screen.Restore(window);
+            run.WaitFor("focused: full frame rate");
+            cover.Kill();
+        }
+        Quit(run);
+    }
+
     [Theory]
     [InlineData(GameRun.Sigterm, false)]
     [InlineData(GameRun.Sigint, true)]

@@ -72,8 +72,9 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
         run.Signal(GameRun.Sigterm);
         Assert.Equal(0, run.WaitForExit());
 
-        // The ring's berry line runs just above the use button (canvas (0, -210), 300 wide).
-        var (x, y) = At(-60, -210 + 60);
+        // The ring's berry line runs along the use button's top edge (the button's middle at canvas
+        // (0, -155), 130 high).
+        var (x, y) = At(-60, -155 + 65);
         Assert.True(Screen.PixelsLike(shot, (250, 100, 150), x, y - 8, 60, 16) > 20, "no focus ring above the use button");
         using var save = OpenSave();
         Assert.Equal(0, save.LoadInt("HaveSummon", -1));

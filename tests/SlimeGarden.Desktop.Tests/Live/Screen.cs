@@ -41,6 +41,14 @@ internal sealed class Screen(string display)
 
     public void Minimise(string window) => Tool.Run(display, "xdotool", "windowminimize", "--sync", window);
 
+    /// <summary>Opens a small window of another program, which the window manager gives the focus.</summary>
+    public Process Cover()
+    {
+        var start = new ProcessStartInfo("xmessage", ["-geometry", "200x100+0+0", "cover"]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        return Process.Start(start)!;
+    }
+
     public void Restore(string window) => Tool.Run(display, "xdotool", "windowactivate", "--sync", window);
 
     /// <summary>Closes the window from its frame, as the player's close button does (the manager asks the window to close).</summary>

@@ -94,6 +94,27 @@ public sealed class SqliteSaveStoreTests : FolderTest
         Assert.Equal((2, 5), loaded);
     }
 
+    [Fact]
+    public void Writing_numbers_to_keys_already_written_allocates_nothing_and_the_last_write_reads_back()
+    {
+        using var store = Open();
+        store.SaveFloat("HoihoiNow", 0f);
+        store.SaveInt("HaveCoin", 0);
+        store.SaveBool("isFirstPlay", false);
+        store.SaveDateTime("QuietTime", DateTime.UnixEpoch);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1; i <= 200; i++)
+        {
+            store.SaveFloat("HoihoiNow", i / 4f);
+            store.SaveInt("HaveCoin", i);
+            store.SaveBool("isFirstPlay", i % 2 == 1);
+            store.SaveDateTime("QuietTime", DateTime.UnixEpoch.AddSeconds(i));
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((50f, 200, false, DateTime.UnixEpoch.AddSeconds(200)),
+            (store.LoadFloat("HoihoiNow", 0), store.LoadInt("HaveCoin", 0), store.LoadBool("isFirstPlay", true), store.LoadDateTime("QuietTime", default)));
+    }
+
     [Theory]
     [InlineData("float", "int")] // float bits and ints share SQLite's INTEGER: only the type code tells them apart
     [InlineData("float", "bool")]

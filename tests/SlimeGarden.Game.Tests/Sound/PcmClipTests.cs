@@ -14,7 +14,8 @@ public sealed class PcmClipTests
         short[] samples = [0, 1, -1, short.MaxValue, short.MinValue, 1234, -4321, 7];
         var clip = new PcmClip("test", rate, channels, [.. samples.Take(samples.Length / channels * channels)], loops: false);
 
-        var wav = clip.ToWav();
+        var wav = new byte[clip.WavLength];
+        clip.WriteWav(wav);
 
         Assert.Equal("RIFF", Encoding.ASCII.GetString(wav, 0, 4));
         Assert.Equal(wav.Length - 8, BinaryPrimitives.ReadInt32LittleEndian(wav.AsSpan(4)));

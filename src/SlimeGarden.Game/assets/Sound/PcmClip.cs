@@ -17,15 +17,21 @@ public sealed class PcmClip(string name, int sampleRate, int channels, short[] s
 
     public double Seconds => Samples.Length / (double)(SampleRate * Channels);
 
-    /// <summary>The clip as a RIFF WAVE file (16-bit PCM, little-endian), for decoders that read files from memory.</summary>
-    public byte[] ToWav()
+    private const int WavHeaderBytes = 44;
+
+    /// <summary>The size of the clip as a WAVE file, for the buffer <see cref="WriteWav"/> fills.</summary>
+    public int WavLength => WavHeaderBytes + Samples.Length * 2;
+
+    /// <summary>
+    /// Writes the clip as a RIFF WAVE file (16-bit PCM, little-endian) into <paramref name="wav"/>, which
+    /// is <see cref="WavLength"/> bytes: straight into the buffer a decoder reads from memory, no copy between.
+    /// </summary>
+    public void WriteWav(Span<byte> wav)
     {
-        const int HeaderBytes = 44;
         int dataBytes = Samples.Length * 2;
-        var wav = new byte[HeaderBytes + dataBytes];
-        var span = wav.AsSpan();
+        var span = wav[..WavLength];
         "RIFF"u8.CopyTo(span);
-        BinaryPrimitives.WriteInt32LittleEndian(span[4..], HeaderBytes - 8 + dataBytes);
+        BinaryPrimitives.WriteInt32LittleEndian(span[4..], WavHeaderBytes - 8 + dataBytes);
         "WAVEfmt "u8.CopyTo(span[8..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
         BinaryPrimitives.WriteInt16LittleEndian(span[20..], 1);
@@ -37,7 +43,6 @@ public sealed class PcmClip(string name, int sampleRate, int channels, short[] s
         "data"u8.CopyTo(span[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataBytes);
         for (int i = 0; i < Samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(span[(HeaderBytes + 2 * i)..], Samples[i]);
-        return wav;
+            BinaryPrimitives.WriteInt16LittleEndian(span[(WavHeaderBytes + 2 * i)..], Samples[i]);
     }
 }

@@ -25,14 +25,18 @@ internal sealed class Reverb(double room, double damping, float wet)
     private readonly float _feedback = (float)(0.7 + 0.28 * room);
     private readonly float _damping = (float)Math.Pow(0.4 * damping, 2);
 
-    /// <summary>Adds the wet signal of <paramref name="input"/> into left and right.</summary>
-    public void Apply(ReadOnlySpan<float> input, Span<float> left, Span<float> right) => Run(input, 0, left, right);
+    /// <summary>
+    /// Adds the wet signal of <paramref name="input"/> into left and right. The input is used up: once
+    /// the room has heard it, its buffer is the room's working space (a piece's mix needs no more room).
+    /// </summary>
+    public void Apply(Span<float> input, Span<float> left, Span<float> right) => Run(input, 0, left, right);
 
     /// <summary>
     /// Adds the wet signal of a loop: the room first hears the loop's end, so at the seam it rings
-    /// as it would the second time round and the loop joins without a break in the reverb.
+    /// as it would the second time round and the loop joins without a break in the reverb. The loop
+    /// is used up, as in <see cref="Apply"/>.
     /// </summary>
-    public void ApplyAround(ReadOnlySpan<float> loop, Span<float> left, Span<float> right)
+    public void ApplyAround(Span<float> loop, Span<float> left, Span<float> right)
     {
         double ringSeconds = 7 * CombDelays[^1] / (Rate * -Math.Log(_feedback));
         int warm = Math.Min(loop.Length, Track.FrameAt(ringSeconds)) & ~1;
@@ -40,18 +44,20 @@ internal sealed class Reverb(double room, double damping, float wet)
     }
 
     /// <summary>Runs the room over the last <paramref name="warm"/> (even) samples of the input, then the whole input.</summary>
-    private void Run(ReadOnlySpan<float> input, int warm, Span<float> left, Span<float> right)
+    private void Run(Span<float> input, int warm, Span<float> left, Span<float> right)
     {
         int total = warm + input.Length;
         var half = new float[(total + 1) / 2];
         for (int k = 0; k < total; k++) half[k / 2] += 0.5f * input[k < warm ? input.Length - warm + k : k - warm];
-        var sum = new float[half.Length];
+        // The input is heard; the sides sum into its room (half as many samples, plus at most half the warm-up).
+        var sum = input[..half.Length];
+        sum.Clear();
         Side(half, sum, left, 0, warm);
-        sum.AsSpan().Clear();
+        sum.Clear();
         Side(half, sum, right, Spread, warm);
     }
 
-    private void Side(float[] input, float[] sum, Span<float> output, int spread, int warm)
+    private void Side(float[] input, Span<float> sum, Span<float> output, int spread, int warm)
     {
         for (int k = 0; k < CombDelays.Length; k += 2) CombPair(input, sum, CombDelays[k] + spread, CombDelays[k + 1] + spread);
         foreach (int delay in AllPassDelays) AllPass(sum, delay + spread);
@@ -65,7 +71,7 @@ internal sealed class Reverb(double room, double damping, float wet)
     }
 
     /// <summary>The sample halfway between <paramref name="at"/> and the next; the signal is silent outside its ends.</summary>
-    private static float Between(float[] signal, int at)
+    private static float Between(ReadOnlySpan<float> signal, int at)
     {
         float value = 0;
         for (int k = 0; k < HalfTaps; k++)
