@@ -15,7 +15,7 @@ public sealed class XvfbDisplay : IDisposable
     {
         for (var number = 70; number < 200; number++)
         {
-            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
+            if (Taken(number)) continue;
             var start = new ProcessStartInfo("Xvfb") { RedirectStandardError = true, RedirectStandardOutput = true };
             foreach (var a in new[] { $":{number}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
             Process server;
@@ -48,9 +48,30 @@ public sealed class XvfbDisplay : IDisposable
         _manager.Kill();
         _manager.WaitForExit();
         _manager.Dispose();
-        _server.Kill();
+        // Asked to end, the server takes its lock file and socket with it; killed, it would leave
+        // them behind to keep later runs off that display number.
+        Tool.Run("", "kill", "-TERM", _server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (!_server.WaitForExit(5000)) _server.Kill();
         _server.WaitForExit();
         _server.Dispose();
+    }
+
+    /// <summary>
+    /// Whether a running server holds the display number. A lock file whose server is gone (one
+    /// killed outright) is no hindrance: a new server clears it and its socket itself.
+    /// </summary>
+    private static bool Taken(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile)) return File.Exists($"/tmp/.X11-unix/X{number}");
+        try
+        {
+            return !int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) || Directory.Exists($"/proc/{pid}");
+        }
+        catch (IOException)
+        {
+            return true;
+        }
     }
 
     private static Process StartManager(string display)
