@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public const int RareKind = 9;
 
     /// <summary>How many spots a new slime may draw before it takes the last one.</summary>
-    private const int SpawnDraws = 5;
+    private const int SpawnDraws = 8;
 
     /// <summary>A new slime lands at least this far from the centre of any other (a slime is 210 wide).</summary>
     private const float SpawnClearance = 160;
