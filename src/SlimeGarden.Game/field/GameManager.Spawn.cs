@@ -17,6 +17,12 @@ public sealed partial class GameManager
 
     public const int RareKind = 9;
 
+    /// <summary>How many spots a new slime may draw before it takes the last one.</summary>
+    private const int SpawnDraws = 8;
+
+    /// <summary>A new slime lands at least this far from the centre of any other (a slime is 210 wide).</summary>
+    private const float SpawnClearance = 160;
+
     /// <summary>The spawn tick: one wild slime every <see cref="MakeTime"/> seconds (less while the lure runs) up to the field limit.</summary>
     protected override void FixedUpdate()
     {
@@ -100,11 +106,30 @@ public sealed partial class GameManager
         SaveStore.Save("RareCount", RareCount);
     }
 
+    /// <summary>
+    /// A spot in the band away from the slimes already there: a few draws, each kept only if it is
+    /// clear, else the last one, so a crowded field still gets its slime.
+    /// </summary>
     private Vector3 SpawnPosition()
     {
-        var x = Random.Range(MAXLeft, MAXRight);
-        var y = Random.Range(MAXDown, MAXUp) + SpawnLift;
-        return new Vector3(x, y, 0);
+        var spot = Vector3.Zero;
+        for (var draw = 0; draw < SpawnDraws; draw++)
+        {
+            var x = Random.Range(MAXLeft, MAXRight);
+            var y = Random.Range(MAXDown, MAXUp) + SpawnLift;
+            spot = new Vector3(x, y, 0);
+            if (IsClear(spot)) break;
+        }
+        return spot;
+    }
+
+    private bool IsClear(Vector3 spot)
+    {
+        foreach (var slime in MonsterList)
+        {
+            if (Vector2.Distance(new Vector2(slime.LocalX, slime.LocalY), new Vector2(spot.X, spot.Y)) < SpawnClearance) return false;
+        }
+        return true;
     }
 
     private void AddToField(Vector3 position, int kind)

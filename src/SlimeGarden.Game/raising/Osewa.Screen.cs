@@ -54,8 +54,10 @@ public sealed partial class Osewa
         SetChoice(1, Evo1, NeedEvo1Text);
     }
 
+    /// <summary>The form's name, level and picture.</summary>
     public void SetName()
     {
+        if (SlimeImage is not null) SlimeImage.Sprite = DictionariManager.instance?.FirstSprite(GameManager.SlimeKind);
         if (Name.Length < 2) return;
         Name[0].Text = DictionariManager.SlimeName[GameManager.SlimeKind];
         Name[1].Text = GameManager.SlimeLv == GameManager.SlimeMAXLv ? "LvMAX" : "Lv" + Number(GameManager.SlimeLv + 1);

@@ -27,6 +27,9 @@ public sealed partial class Osewa : Behaviour
     /// <summary>0 the form's name, 1 its level.</summary>
     public Label[] Name = [];
 
+    /// <summary>The current form's picture.</summary>
+    public Image? SlimeImage;
+
     public Image[] EvoImage = [];
     public Sprite? NotOpenSprite;
 

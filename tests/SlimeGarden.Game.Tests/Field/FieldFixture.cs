@@ -11,9 +11,9 @@ internal static class FieldFixture
     public static GameManager Manager => GameManager.instance!;
 
     /// <summary>A returning player's game (no tutorial over it) with its field emptied and the spawn tick held back.</summary>
-    public static HeadlessHost Settled(ISaveStore? store = null)
+    public static HeadlessHost Settled(ISaveStore? store = null, int seed = 7)
     {
-        var host = GameHarness.Start(store ?? GameHarness.ReturningPlayer());
+        var host = GameHarness.Start(store ?? GameHarness.ReturningPlayer(), seed: seed);
         host.Advance(3);
         Clear(host);
         GameManager.nowtime = -1000;

@@ -82,7 +82,7 @@ internal static class CareFixture
         host.Advance(0.3);
     }
 
-    public static Node Button(string name) => Care.Node.Find(name)!;
+    public static Node Button(string name) => (Care.Node.Find(name) ?? Care.ReturnBaseWindow!.Find(name))!;
 
     /// <summary>The pop-up copies on the care screen now.</summary>
     public static int Popups(string name) => Care.Node.Children.Count(c => c.Name == name && !c.IsDestroyed);

@@ -5,6 +5,7 @@ using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Raising;
+using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Screens.Setup;
 using static SlimeGarden.Game.Tests.Raising.CareFixture;
 
@@ -65,6 +66,51 @@ public class CareScreenTests
         var dim = Care.ReturnBaseWindow!.Find("Dim")!;
         Assert.Equal(new CanvasRect(-540, -960, 540, 960), CanvasRect.Around(dim.WorldMatrix, dim.Size));
         Assert.Equal(new Vector2(0, 40), Vector2.Transform(Vector2.Zero, Care.ReturnWindow!.WorldMatrix));
+    }
+
+    [Theory]
+    [InlineData("WindowClose")]
+    [InlineData("Help")]
+    [InlineData("Menu1")]
+    public void While_the_return_dialog_is_up_the_window_frame_and_the_menu_row_lie_under_its_dim(string control)
+    {
+        var host = Started(new MemorySaveStore());
+        OpenCareWindow(host);
+        host.Tap(Button("Return"));
+        host.Advance(0.3);
+        host.Audio.Clear();
+
+        var node = WindowManager.instance!.Panel.Parent!.Find(control)!;
+        var seen = CanvasRect.Around(node.WorldMatrix, node.Size);
+        host.TapAt((seen.Left + seen.Right) / 2, (seen.Bottom + seen.Top) / 2);
+        host.Advance(0.5);
+
+        Assert.Equal((true, WindowManager.CareWindow), (WindowManager.instance.IsOpen, WindowManager.nowOpenID));
+        Assert.False(TutrialManager.instance!.IsOpen);
+        Assert.Equal(Vector3.One, Care.ReturnBaseWindow!.LocalScale);
+        Assert.Empty(host.Audio.OneShots);
+    }
+
+    [Fact]
+    public void The_care_screen_shows_the_current_form_and_the_evolution_pop_up_stays_two_seconds_over_it()
+    {
+        var host = Started();
+        Assert.Equal(SpriteNames.SlimeForm(0, 0), Care.SlimeImage!.Sprite!.Name);
+
+        EggAtMax(host);
+        Care.PushEvo(1);
+        host.RunUntil(() => Popups("EvoAnimation") == 1, 1);
+        Assert.Equal(2, GameManager.SlimeKind);
+        Assert.Equal(SpriteNames.SlimeForm(2, 0), Care.SlimeImage.Sprite!.Name);
+
+        var popup = Care.Node.Children.Single(c => c.Name == "EvoAnimation");
+        host.Advance(2.1);
+        Assert.False(popup.IsDestroyed);
+        host.Advance(0.1);
+        Assert.True(popup.IsDestroyed);
+
+        Put(0, 0);
+        Assert.Equal(SpriteNames.SlimeForm(0, 0), Care.SlimeImage.Sprite!.Name);
     }
 
     [Fact]

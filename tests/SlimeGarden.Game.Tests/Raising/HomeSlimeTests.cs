@@ -45,7 +45,7 @@ public class HomeSlimeTests
     private static List<double> Changes(List<(double Time, string Picture, bool Moving)> seen) =>
         [.. seen.Skip(1).Where((s, i) => s.Picture != seen[i].Picture).Select(s => s.Time)];
 
-    /// <summary>The walks as (start, end) times of continuous movement.</summary>
+    /// <summary>The walks as (start, end) times of continuous movement; one still going when the watch ends is left out, its length unknown.</summary>
     private static List<(double Start, double End)> Walks(List<(double Time, string Picture, bool Moving)> seen)
     {
         var walks = new List<(double, double)>();
@@ -54,6 +54,7 @@ public class HomeSlimeTests
             if (!seen[i].Moving || (i > 0 && seen[i - 1].Moving)) continue;
             var end = i;
             while (end + 1 < seen.Count && seen[end + 1].Moving) end++;
+            if (end == seen.Count - 1) break;
             walks.Add((seen[i].Time, seen[end].Time));
         }
         return walks;

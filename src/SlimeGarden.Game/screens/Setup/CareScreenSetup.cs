@@ -9,20 +9,25 @@ namespace SlimeGarden.Game.Screens.Setup;
 
 /// <summary>
 /// The care screen in window 0: the slime's name and level, the level, evolution and final-form
-/// panels, the return arrow with its two-page window, the three pop-ups and the book's badge.
+/// panels, the slime's own picture, the return arrow with its two-page window (over the whole screen
+/// in the window layer), the three pop-ups and the book's badge.
 /// </summary>
 internal static class CareScreenSetup
 {
     private static readonly Vector2 PanelSize = new(900, 820);
     private const float PanelY = -20;
 
-    public static Osewa Build(WindowsSetup.Built windows, AssetLibrary sprites)
+    /// <summary>Where the care window's content stands on the canvas while the window is in.</summary>
+    private static readonly Vector2 ContentCentre = new(0, 40);
+
+    public static Osewa Build(WindowsSetup.Built windows, Node windowLayer, AssetLibrary sprites)
     {
         var content = windows.Content[WindowManager.CareWindow];
         var care = new Osewa
         {
             LvAnimation = Ui.Popup(sprites, "LvAnimation", SpriteNames.LevelUpPopup, "レベルアップ！"),
-            EvoAnimation = Ui.Popup(sprites, "EvoAnimation", SpriteNames.EvolvePopup, "しんかした！"),
+            // Long enough to look at the new form above it.
+            EvoAnimation = Ui.Popup(sprites, "EvoAnimation", SpriteNames.EvolvePopup, "しんかした！", 2f),
             CantAnimation = Ui.Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, "えいようがたりないよ…"),
             NotOpenSprite = sprites.Sprite(SpriteNames.NotOpen),
         };
@@ -31,10 +36,12 @@ internal static class CareScreenSetup
             Ui.Label(content, "Name", "", new Vector2(0, 500), new Vector2(690, 90), 52, Palette.Ink),
             Ui.Label(content, "Level", "", new Vector2(0, 415), new Vector2(320, 70), 50, Palette.Level),
         ];
+        // Left of the name, across from the return arrow.
+        care.SlimeImage = Ui.Image(content, "Slime", null, new Vector2(-405, 470), new Vector2(130, 130));
         Ui.Button(content, "Return", sprites.Sprite(SpriteNames.CareReturn), new Vector2(410, 500), new Vector2(100, 100), care.OpenReturnWindow);
 
         care.NeedPanel = [LevelPanel(content, sprites, care), EvolutionPanel(content, sprites, care), FinalPanel(content, sprites, care)];
-        ReturnWindow(content, sprites, care);
+        ReturnWindow(windowLayer, sprites, care);
 
         var badge = Ui.Image(windows.MenuButtons[WindowManager.BookWindow], "New", sprites.Sprite(SpriteNames.NewBadge), new Vector2(70, 48), new Vector2(70, 44)).Node;
         badge.LocalScale = Vector3.Zero;
@@ -81,16 +88,16 @@ internal static class CareScreenSetup
     }
 
     /// <summary>Two confirmations before the slime goes back to the egg; it starts hidden.</summary>
-    private static void ReturnWindow(Node content, AssetLibrary sprites, Osewa care)
+    private static void ReturnWindow(Node windowLayer, AssetLibrary sprites, Osewa care)
     {
-        // The dim lies over the whole screen, title strip and close button too, centred on the canvas
-        // rather than on the content, which sits this far above the canvas centre when the window is in.
-        var lift = content.LocalY + content.Parent!.LocalY;
-        var window = Ui.Panel(content, "ReturnBaseWindow", new Vector2(0, -lift), HomeScreenSetup.Canvas);
+        // Above the window's close and help buttons and the menu row, so the dim covers them and
+        // only the dialog's own buttons answer; the dialog itself stands over the content.
+        var centre = new Vector2(WindowSlots.Shown.X, WindowSlots.Shown.Y);
+        var window = Ui.Panel(windowLayer, "ReturnBaseWindow", centre, HomeScreenSetup.Canvas);
         window.LocalScale = Vector3.Zero;
         window.Add<TapBlocker>();
         Ui.Image(window, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, window.Size, Palette.Dim);
-        var dialog = Ui.Image(window, "ReturnWindow", sprites.Sprite(SpriteNames.Dialog), new Vector2(0, lift), new Vector2(820, 620)).Node;
+        var dialog = Ui.Image(window, "ReturnWindow", sprites.Sprite(SpriteNames.Dialog), ContentCentre, new Vector2(820, 620)).Node;
         string[] pages =
         [
             "スライムをタマゴに\nもどしますか？\n\nずかんの記録は\nそのままのこります",

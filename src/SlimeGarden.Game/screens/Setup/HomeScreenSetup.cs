@@ -39,11 +39,11 @@ internal static class HomeScreenSetup
         BonusSetup.BuildButton(root, sprites, field);
         WelcomeBackSetup.Build(root, sprites, field);
         var windows = WindowsSetup.Build(root, sprites);
+        var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         AreaScreenSetup.Build(windows, sprites);
         var option = OptionSetup.Build(windows, sprites);
-        CareScreenSetup.Build(windows, sprites);
+        CareScreenSetup.Build(windows, windowLayer, sprites);
         BookScreenSetup.Build(windows, sprites);
-        var windowLayer = Ui.Panel(root, "WindowLayer", WindowLayerPosition, Vector2.Zero);
         ItemWindowSetup.Build(windowLayer, sprites, items);
         BonusSetup.BuildWindow(windowLayer, sprites, field);
         ShopScreenSetup.Build(windows.Content[WindowManager.ShopWindow], windowLayer, sprites);

@@ -53,12 +53,12 @@ internal static class Ui
     }
 
     /// <summary>A pop-up that grows in, rises a little and goes (see <see cref="LvUPAnimation"/>): "レベルアップ！" and the like.</summary>
-    public static Prefab Popup(AssetLibrary sprites, string name, string sprite, string text) => new(name, node =>
+    public static Prefab Popup(AssetLibrary sprites, string name, string sprite, string text, float seconds = 1f) => new(name, node =>
     {
         node.Size = new Vector2(680, 200);
         node.Add(new Image { Sprite = sprites.Sprite(sprite) });
         Label(node, "Text", text, Vector2.Zero, new Vector2(640, 160), 54, Rgba.White).Outline = Palette.Ink;
-        node.Add<LvUPAnimation>();
+        node.Add(new LvUPAnimation { Seconds = seconds });
     });
 
     /// <summary>A button that shows an advertisement: the play mark, then its caption.</summary>
