@@ -84,7 +84,7 @@ internal static class Program
             var account = LocalServices.Create(options.DataFolder, log);
             var review = new LocalReviewFlow();
             var ads = new LocalAdsService();
-            var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads);
+            var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads, new SqliteSaveBackups(save.Store, options.DataFolder, log));
             return new HostedGame(new SlimeGardenGame(platform, save.Notice), save.Store, loop =>
             {
                 account.Attach(loop);

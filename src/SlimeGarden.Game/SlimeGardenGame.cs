@@ -17,7 +17,12 @@ public sealed class SlimeGardenGame(GamePlatform platform, string? startNotice =
 
     public void AddScreens(ScreenRegistry screens)
     {
-        screens.Add(StartScreen, (root, loop) => StartScreenSetup.Build(root, loop, platform, startNotice));
+        screens.Add(StartScreen, (root, loop) =>
+        {
+            StartScreenSetup.Build(root, loop, platform, startNotice);
+            // The notice tells of this launch's repair; a start over from a backup has nothing to tell.
+            startNotice = null;
+        });
         screens.Add(HomeScreen, (root, loop) => HomeScreenSetup.Build(root, loop, platform));
     }
 

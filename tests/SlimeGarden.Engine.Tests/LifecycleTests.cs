@@ -119,6 +119,35 @@ public class LifecycleTests
         Assert.Same(host.Loop.PersistentRoot, host.Find<Probe>().Node.Parent);
     }
 
+    [Fact]
+    public void ARestartEndsEveryObjectOfTheScreensKeptOrNotThenResetsThenBuildsTheFirstScreenAfresh()
+    {
+        var journal = new List<string>();
+        var host = TestGame.Boot(
+            ("A", root =>
+            {
+                journal.Add("build A");
+                root.Child("kept").Add(new Probe("kept", journal) { OnAwakeDo = static p => p.Node.KeepAcrossScreens() });
+            }),
+            ("B", root => root.Child("b").Add(new Probe("b", journal))));
+        // The host's own, as a stand-in service's pages are.
+        host.Loop.PersistentRoot.Child("host").Add(new Probe("host", journal));
+        host.Frame();
+        host.Loop.LoadScreen("B");
+        host.Frame();
+        host.Frame();
+        journal.Clear();
+
+        host.Loop.Restart("A", () => journal.Add("reset"));
+        host.Frame();
+
+        Assert.Equal(
+            ["kept.Update", "host.Update", "b.Update", "b.OnDisable", "b.OnDestroy", "kept.OnDisable", "kept.OnDestroy", "reset", "build A", "kept.Awake", "kept.OnEnable"],
+            journal.Where(static e => !e.EndsWith("FixedUpdate", StringComparison.Ordinal)));
+        Assert.Equal("A", host.Loop.ScreenName);
+        Assert.Equal(["host", "kept"], host.Loop.PersistentRoot.Children.Select(static node => node.Name));
+    }
+
     private static IEnumerator<Wait> DestroyOwnNode(Probe p)
     {
         yield return Wait.NextFrame;

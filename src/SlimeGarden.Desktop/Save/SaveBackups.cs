@@ -44,7 +44,7 @@ internal sealed class SaveBackups(string dataFolder)
     }
 
     /// <summary>The backup's number; 0 for a time-named one of an earlier version.</summary>
-    private static long Number(string path)
+    internal static long Number(string path)
     {
         var name = Path.GetFileName(path);
         var digits = name[Prefix.Length..^Extension.Length];

@@ -149,7 +149,12 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     public int[] LoadIntArray(string key, int[] defaultValue)
     {
         if (!TryRead(key, StoredType.IntArray, out var stored)) return defaultValue;
-        if (stored is not byte[] blob || blob.Length % sizeof(int) != 0) return Unreadable(key, defaultValue);
+        return stored is byte[] blob && blob.Length % sizeof(int) == 0 ? IntArray(blob) : Unreadable(key, defaultValue);
+    }
+
+    /// <summary>The integers of an array value as it is stored: four bytes each, little-endian.</summary>
+    internal static int[] IntArray(byte[] blob)
+    {
         var values = new int[blob.Length / sizeof(int)];
         for (var i = 0; i < values.Length; i++) values[i] = BinaryPrimitives.ReadInt32LittleEndian(blob.AsSpan(i * sizeof(int)));
         return values;
@@ -164,6 +169,36 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
             command.CommandText = "VACUUM INTO $path";
             command.Parameters.AddWithValue("$path", path);
             command.ExecuteNonQuery();
+        }
+    }
+
+    /// <summary>
+    /// Replaces every key with <paramref name="rows"/> in one transaction: the save is all the old one
+    /// or all the new. Writes still waiting belonged to the save replaced, so they are dropped, and
+    /// a failure of writing that only they kept up is over. Throws <see cref="SqliteException"/> when
+    /// the disk refuses, with nothing changed.
+    /// </summary>
+    internal void ReplaceAll(IReadOnlyList<StoredRow> rows)
+    {
+        lock (_gate)
+        {
+            using (var transaction = _connection.BeginTransaction())
+            {
+                Scalar(_connection, "DELETE FROM kv");
+                foreach (var (key, type, value) in rows)
+                {
+                    var result = value is byte[] blob ? Upsert(key, type, 0, blob) : Upsert(key, type, (long)value, null);
+                    if (result != raw.SQLITE_DONE) throw Failure(result);
+                }
+                transaction.Commit();
+            }
+            lock (_waitingGate)
+            {
+                _pending.Clear();
+                _writesFailing = false;
+                _failures.End();
+            }
+            _retry?.Change(Timeout.Infinite, Timeout.Infinite);
         }
     }
 

@@ -36,6 +36,11 @@ public sealed class GameLoop
     private readonly ScreenRegistry _screens;
     private double _accumulator;
     private string? _pendingScreen;
+    private Action? _pendingReset;
+
+    // What the screens kept across screens, as against what a host put on the persistent root itself
+    // (the stand-ins' pages): a restart ends the first and leaves the second to its host.
+    private readonly HashSet<Node> _kept = [];
     private Button? _hovered;
 
     public GameLoop(IClock clock, IRandom random, ILog log, IAudio audio, ScreenRegistry screens, AssetLibrary? assets = null)
@@ -93,6 +98,18 @@ public sealed class GameLoop
 
     /// <summary>Replaces the current screen at the end of this frame.</summary>
     public void LoadScreen(string name) => _pendingScreen = name;
+
+    /// <summary>
+    /// Begins the run again at the end of this frame, on the same loop: every object of the screens
+    /// goes, also those kept across screens, then <paramref name="reset"/> puts the class-level state
+    /// back, then the screen <paramref name="name"/> is loaded as at a launch. What the host itself
+    /// put on <see cref="PersistentRoot"/> stays.
+    /// </summary>
+    public void Restart(string name, Action reset)
+    {
+        _pendingScreen = name;
+        _pendingReset = reset;
+    }
 
     /// <summary>Replaces the current screen now; for the first screen of a run, before any frame.</summary>
     public void LoadScreenNow(string name)
@@ -184,7 +201,19 @@ public sealed class GameLoop
         Sequences.ResumeEndOfFrame();
         ApplyTreeChanges();
 
+        if (_pendingReset is { } reset) ClearForRestart(reset);
         if (_pendingScreen is { } next) LoadScreenNow(next);
+    }
+
+    private void ClearForRestart(Action reset)
+    {
+        _pendingReset = null;
+        foreach (var child in ScreenRoot.Children) child.Destroy();
+        foreach (var node in _kept)
+            if (ReferenceEquals(node.Parent, PersistentRoot)) node.Destroy();
+        _kept.Clear();
+        ApplyTreeChanges();
+        reset();
     }
 
     /// <summary>The application was sent to the background (true) or came back (false).</summary>
@@ -223,6 +252,7 @@ public sealed class GameLoop
     {
         if (ReferenceEquals(node.Parent, PersistentRoot)) return;
         node.MoveTo(PersistentRoot);
+        _kept.Add(node);
     }
 
     /// <summary>Calls every live, started, enabled behaviour; objects made meanwhile wait for the next call.</summary>

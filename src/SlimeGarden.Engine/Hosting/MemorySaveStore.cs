@@ -27,6 +27,21 @@ public sealed class MemorySaveStore(ILog? log = null) : ISaveStore
     public DateTime LoadDateTime(string key, DateTime defaultValue) => Get(key, defaultValue);
     public int[] LoadIntArray(string key, int[] defaultValue) => Get<int[]>(key, defaultValue).ToArray();
 
+    /// <summary>A store of its own holding the same values.</summary>
+    public MemorySaveStore Copy()
+    {
+        var copy = new MemorySaveStore(log);
+        copy.ReplaceWith(this);
+        return copy;
+    }
+
+    /// <summary>Drops every value and takes those of <paramref name="other"/> (arrays copied, so neither sees the other's changes).</summary>
+    public void ReplaceWith(MemorySaveStore other)
+    {
+        _values.Clear();
+        foreach (var (key, value) in other._values) _values[key] = value is int[] array ? array.ToArray() : value;
+    }
+
     private void Put(string key, object value)
     {
         _values[key] = value;

@@ -8,10 +8,10 @@ namespace SlimeGarden.Game.Screens;
 
 /// <summary>
 /// The back key (Esc on a desktop) closes the topmost thing open on "Home", and only it: the
-/// stand-in rating prompt over everything, then a stand-in ad page or account screen, then the
-/// tutorial, then the item or bonus window, then the shop's purchase dialog or coin notice, then
-/// the main window. It never leaves the game, and does nothing while the screen is covered, just
-/// as taps do nothing then.
+/// stand-in rating prompt over everything, then a stand-in ad page or account screen, then the link
+/// panel or the backups window (its question first), then the tutorial, then the item or bonus
+/// window, then the shop's purchase dialog or coin notice, then the main window. It never leaves
+/// the game, and does nothing while the screen is covered, just as taps do nothing then.
 /// </summary>
 public sealed class BackKey : Behaviour, IKeyHandler
 {
@@ -22,6 +22,7 @@ public sealed class BackKey : Behaviour, IKeyHandler
         if (Loop.Find<Services.Local.LocalAdsStage>() is { IsShowingPage: true } ads) { ads.ClosePage(); return; }
         if (Loop.Find<Services.Local.LocalServicesScreen>() is { } account) { account.CloseWindow(); return; }
         if (Loop.Find<Services.Local.LocalLinkPanel>() is { IsOpen: true } links) { links.Close(); return; }
+        if (Loop.Find<SaveBackupWindow>() is { IsOpen: true } backups) { backups.Close(); return; }
         if (TutrialManager.instance is { IsOpen: true } tutorial) tutorial.CloseWindow();
         else if (HaveItem.instance is { ItemUseWindow: { } item } items && item.LocalPosition == WindowSlots.Shown) items.CloseWindow();
         else if (GameManager.instance is { BonusSummonWindow: { } bonus } field && bonus.LocalPosition == WindowSlots.Shown) field.CloseBonusSummon();

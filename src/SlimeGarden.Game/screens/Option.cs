@@ -8,7 +8,8 @@ namespace SlimeGarden.Game.Screens;
 
 /// <summary>
 /// The options window: the music and effect volumes, the store pages of this game and of the
-/// maker's other two, the privacy policy, a contact mail, and the achievements and leaderboard.
+/// maker's other two, the privacy policy, a contact mail, the achievements and leaderboard, and the
+/// backups to go back to.
 /// </summary>
 public sealed class Option : Behaviour
 {
@@ -20,6 +21,9 @@ public sealed class Option : Behaviour
 
     /// <summary>Opens the links, or shows an address the system could not open; set up with the screen.</summary>
     public LocalLinkPanel Links = null!;
+
+    /// <summary>The kept backups to go back to; set up with the screen.</summary>
+    public SaveBackupWindow Backups = null!;
 
     protected override void Start()
     {
@@ -59,6 +63,8 @@ public sealed class Option : Behaviour
     public void ShowAchievement() => Achievement.Instance?.ShowAchievement();
 
     public void ShowRanking() => Achievement.Instance?.ShowRanking();
+
+    public void ShowBackups() => Backups.Open();
 
     public static string StorePage(string appId) =>
         $"{ServiceSettings.StoreAddress}{ServiceSettings.StoreAppPath}?{ServiceSettings.StoreAppQueryKey}={Uri.EscapeDataString(appId)}";

@@ -132,6 +132,47 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
         Assert.Equal(0, run.WaitForExit());
     }
 
+    [Fact]
+    public void Going_back_to_a_backup_from_the_options_restarts_on_its_coins_and_keeps_the_current_save_as_a_backup()
+    {
+        using (var seed = OpenSave())
+        {
+            seed.SaveBool("isFirstPlay", true);
+            seed.SaveInt("HaveCoin", 120);
+        }
+        Play(seconds: 1); // its start backs up the 120 coins
+        using (var save = OpenSave()) save.SaveInt("HaveCoin", 9_800);
+        using (var run = new GameRun(_data.FullName, new Dictionary<string, string?> { ["DISPLAY"] = display.Name }))
+        {
+            run.WaitFor("screen Home");
+            var window = _screen.FindWindow();
+            Thread.Sleep(2500);
+
+            // The options' menu button, its backups button, then the second row (this start's own backup is the first).
+            foreach (var (x, y) in new[] { (0f, -788f), (310f, -105f), (335f, 5f) })
+            {
+                var (px, py) = At(x, y);
+                _screen.Click(window, px, py);
+                Thread.Sleep(600);
+            }
+            _screen.Shoot(window, "backups-question");
+            var (rx, ry) = At(190, -190);
+            _screen.Click(window, rx, ry);
+            run.WaitFor("starting over from the loader");
+            Thread.Sleep(2500);
+            _screen.Shoot(window, "backups-after");
+            run.Signal(GameRun.Sigterm);
+            Assert.Equal(0, run.WaitForExit());
+            Assert.Equal(2, run.Log.Split('\n').Count(line => line.EndsWith("screen Home", StringComparison.Ordinal)));
+        }
+
+        using var restored = OpenSave();
+        Assert.Equal(120, restored.LoadInt("HaveCoin", 0));
+        var newest = new SaveBackups(_data.FullName).NewestFirst().First();
+        using var kept = SqliteSaveStore.Open(newest, new ListLog());
+        Assert.Equal(9_800, kept.LoadInt("HaveCoin", 0));
+    }
+
     /// <summary>A returning player who has used the summon item before (no tutorial over the field), on a revealed "Home".</summary>
     private GameRun ReturningPlayerAtHome(out string window)
     {

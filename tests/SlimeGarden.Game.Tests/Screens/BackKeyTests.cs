@@ -41,7 +41,7 @@ public class BackKeyTests
     {
         var flow = new LocalReviewFlow();
         var host = HeadlessHost.Start(
-            h => new SlimeGardenGame(new GamePlatform(GameHarness.ReturningPlayer(), h.Services, h.Urls, flow, h.Ads)),
+            h => new SlimeGardenGame(GamePlatform.Headless(h, GameHarness.ReturningPlayer()) with { Review = flow }),
             new FakeClock(GameHarness.Epoch));
         flow.Attach(host.Loop);
         host.Advance(3);

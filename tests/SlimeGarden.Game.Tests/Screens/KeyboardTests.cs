@@ -15,7 +15,7 @@ public class KeyboardTests
     {
         { HomeOnly, ["Item0", "Item1", "Item2", .. MenuRow] },
         { WindowManager.ShopWindow, ["Help", "GoodsTab", "CoinTab", "Watch", "Buy", "Buy", "Itemwindow", "Buy", "Buy", "WindowClose", .. MenuRow] },
-        { WindowManager.OptionWindow, ["Music", "Effects", "Store", "Brambleway", "Quillmoor", "Achievements", "Ranking", "Replay", "Contact", "Privacy", "WindowClose", .. MenuRow] },
+        { WindowManager.OptionWindow, ["Music", "Effects", "Store", "Brambleway", "Quillmoor", "Achievements", "Ranking", "Backups", "Replay", "Contact", "Privacy", "WindowClose", .. MenuRow] },
     };
 
     /// <summary>Presses Tab once for every name and once more, and gives the names the focus went to.</summary>

@@ -49,6 +49,7 @@ internal static class HomeScreenSetup
         ShopScreenSetup.Build(windows.Content[WindowManager.ShopWindow], windowLayer, sprites);
         TutorialSetup.Build(windowLayer, sprites);
         option.Links = LocalLinkPanelSetup.Build(windowLayer, sprites, platform.Urls);
+        option.Backups = SaveBackupSetup.Build(windowLayer, sprites, platform.Backups);
         root.Child("HaveItem").Add(items);
         root.Child("BackKey").Add<BackKey>();
         root.Child("MenuKeys").Add(new MenuKeys { Buttons = [.. windows.MenuButtons.Select(b => b.Require<Button>())] });

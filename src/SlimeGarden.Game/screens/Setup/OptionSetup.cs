@@ -7,7 +7,7 @@ using SlimeGarden.Game.Assets;
 namespace SlimeGarden.Game.Screens.Setup;
 
 /// <summary>
-/// The options window's content: the two volume sliders, the links, the services' screens and a
+/// The options window's content: the two volume sliders, the links, the services' screens, the backups and a
 /// replay of the welcome (the window has no help button of its own).
 /// </summary>
 internal static class OptionSetup
@@ -16,6 +16,7 @@ internal static class OptionSetup
     private const float Right = 225;
     private static readonly Vector2 Wide = new(700, 110);
     private static readonly Vector2 Half = new(420, 110);
+    private static readonly Vector2 Third = new(290, 110);
 
     public static Option Build(WindowsSetup.Built windows, AssetLibrary sprites)
     {
@@ -28,8 +29,9 @@ internal static class OptionSetup
         Ui.Label(content, "OtherGames", "ほかのゲームもあそんでね", new Vector2(0, 95), new Vector2(900, 70), 40, Palette.Ink);
         Link(content, sprites, "Brambleway", "Brambleway", new Vector2(Left, -5), Half, option.OpenLinkBrambleway);
         Link(content, sprites, "Quillmoor", "Quillmoor", new Vector2(Right, -5), Half, option.OpenLinkQuillmoor);
-        Link(content, sprites, "Achievements", "じっせき", new Vector2(Left, -145), Half, option.ShowAchievement);
-        Link(content, sprites, "Ranking", "ランキング", new Vector2(Right, -145), Half, option.ShowRanking);
+        Link(content, sprites, "Achievements", "じっせき", new Vector2(-310, -145), Third, option.ShowAchievement);
+        Link(content, sprites, "Ranking", "ランキング", new Vector2(0, -145), Third, option.ShowRanking);
+        Link(content, sprites, "Backups", "バックアップ", new Vector2(310, -145), Third, option.ShowBackups);
         Link(content, sprites, "Replay", "あそびかたをもういちど", new Vector2(0, -285), Wide, windows.Manager.TutrialOpen);
         Link(content, sprites, "Contact", "おといあわせ", new Vector2(Left, -425), Half, option.Contact);
         Link(content, sprites, "Privacy", "プライバシーポリシー", new Vector2(Right, -425), Half, option.OpenLinkPrivacyPolicy);

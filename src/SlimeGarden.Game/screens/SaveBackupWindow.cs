@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Numerics;
+using SlimeGarden.Engine.Platform;
+using SlimeGarden.Engine.Scene;
+using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Collection;
+using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Screens.Setup;
+
+namespace SlimeGarden.Game.Screens;
+
+/// <summary>
+/// The kept backups, from the options: each with when it was made and what it holds. Choosing one
+/// asks once; then the current save is backed up too and the game starts over from its loader on
+/// the chosen one. The list is read again at every opening, since a start takes a new backup.
+/// </summary>
+public sealed class SaveBackupWindow : Behaviour
+{
+    public const string Empty = "バックアップは まだ ありません";
+    public const string Broken = "このバックアップは ひらけません";
+    public const string Failed = "もどせませんでした\nいまの データは そのままです";
+
+    // Set up with the screen.
+    public ISaveBackups Backups = null!;
+    public Node Rows = null!;
+    public Node Confirm = null!;
+    public Label Message = null!;
+
+    private long _chosen;
+
+    public bool IsOpen => !Node.IsHidden;
+
+    protected override void Awake()
+    {
+        Node.LocalScale = Vector3.Zero;
+        Confirm.LocalScale = Vector3.Zero;
+    }
+
+    public void Open()
+    {
+        foreach (var row in Rows.Children) row.Destroy();
+        var backups = Backups.NewestFirst();
+        for (var i = 0; i < backups.Count; i++) SaveBackupSetup.Row(Rows, Loop.Assets, backups[i], i, this);
+        Message.Text = backups.Count == 0 ? Empty : "";
+        Confirm.LocalScale = Vector3.Zero;
+        SEManager.instance?.uise(7);
+        Node.LocalScale = Vector3.One;
+    }
+
+    /// <summary>The row's button: asks before anything changes.</summary>
+    public void Choose(long number)
+    {
+        _chosen = number;
+        SEManager.instance?.uise(7);
+        Confirm.LocalScale = Vector3.One;
+    }
+
+    public void Cancel()
+    {
+        SEManager.instance?.uise(8);
+        Confirm.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>The close button and the back key: the question first, then the window.</summary>
+    public void Close()
+    {
+        if (!Confirm.IsHidden)
+        {
+            Cancel();
+            return;
+        }
+        SEManager.instance?.uise(8);
+        Node.LocalScale = Vector3.Zero;
+    }
+
+    public void Restore()
+    {
+        Confirm.LocalScale = Vector3.Zero;
+        if (!Backups.Restore(_chosen))
+        {
+            Log.Error($"going back to backup {_chosen} failed; the current save is unchanged");
+            Message.Text = Failed;
+            return;
+        }
+        Log.Info($"went back to backup {_chosen}; starting over from the loader");
+        // Every stored field changed under the managers: the run begins again, as at a launch.
+        Loop.Restart(SlimeGardenGame.StartScreen, GameState.ResetAll);
+    }
+
+    /// <summary>"2026/12/25 18:30", on the player's clock.</summary>
+    public static string When(DateTime made) => made.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
+
+    /// <summary>The form the backup's slime has, read with the loader's defaults; the egg for one out of range.</summary>
+    public static int Form(ISaveStore contents) => contents.LoadInt("SlimeKind", 0) is var form and >= 0 and < DictionariManager.FormCount ? form : 0;
+
+    public static string Holdings(ISaveStore contents)
+    {
+        var coins = contents.LoadInt("HaveCoin", 0);
+        var reached = contents.LoadIntArray("SlimeGet", GameManager.NewSlimeGet()).Count(level => level > 0);
+        return string.Create(CultureInfo.InvariantCulture, $"コイン {coins:N0}まい  ずかん {reached}/{DictionariManager.FormCount}");
+    }
+}
