@@ -32,13 +32,13 @@ internal static class FrameBench
         var log = new ListLog();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var codepoints = GlyphSet.Codepoints();
-        var loaded = LoadedFont.Load(codepoints, Task.FromResult(0.5f));
+        var loaded = LoadedFont.Load(codepoints);
         Raylib.InitWindow(540, 960, "Slime Garden bench");
         Rlgl.DisableBackfaceCulling();
         Raylib.SetTargetFPS(0);
 
-        var font = GameFont.Upload(loaded, log);
-        font.UploadLarge();
+        var font = GameFont.Upload(loaded, 0.5f, log);
+        font.UploadArrived();
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
         // One at a time: the store holds only a few waiting pictures.

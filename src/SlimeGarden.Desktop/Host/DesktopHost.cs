@@ -37,8 +37,7 @@ internal static class DesktopHost
             return ExitCodes.NoDisplay;
         }
         using var signals = new QuitSignals();
-        var viewScale = new TaskCompletionSource<float>();
-        var font = LoadedFont.LoadAsync(viewScale.Task);
+        var font = LoadedFont.LoadAsync();
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
         // The picture workers, the save, the sound device and the game's objects need no window: they get going while it opens.
@@ -47,11 +46,10 @@ internal static class DesktopHost
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
         var settingsPath = Path.Combine(options.DataFolder, WindowSettings.FileName);
         var window = GameWindow.Open(WindowSettings.Load(settingsPath, log));
-        viewScale.SetResult(window.View.Scale);
         var (hosted, trouble, loop, audio, picturesDrawn) = Started(starting);
         try
         {
-            if (UploadFont(font, log) is not { } gameFont) return ExitCodes.NoFont;
+            if (UploadFont(font, window.View.Scale, log) is not { } gameFont) return ExitCodes.NoFont;
             using (gameFont)
             {
                 var renderer = new RaylibRenderer(textures, gameFont);
@@ -198,11 +196,11 @@ internal static class DesktopHost
     }
 
     /// <summary>The font on the GPU, or null after telling the player why there is none.</summary>
-    private static GameFont? UploadFont(Task<LoadedFont> font, ILog log)
+    private static GameFont? UploadFont(Task<LoadedFont> font, float viewScale, ILog log)
     {
         try
         {
-            return GameFont.Upload(font.GetAwaiter().GetResult(), log);
+            return GameFont.Upload(font.GetAwaiter().GetResult(), viewScale, log);
         }
         catch (FontUnavailableException e)
         {

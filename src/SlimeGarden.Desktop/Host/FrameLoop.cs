@@ -54,7 +54,7 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
             // The first frame shows the start-up screen as it is; arrivals wait for the second.
             if (loop.FrameCount > 0)
             {
-                font.UploadLarge();
+                font.UploadArrived();
                 textures.UploadArrived(ArrivalBudget);
                 audio.LoadArrived(ArrivalBudget);
             }
