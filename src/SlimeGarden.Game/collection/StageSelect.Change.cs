@@ -28,7 +28,7 @@ public sealed partial class StageSelect
         Fade.instance?.FadeIn(ChangeStep);
         yield return step;
         GameManager.AreaNum = num;
-        SaveStore.Save("AreaNum", GameManager.AreaNum);
+        SaveStore.Save(SaveKeys.AreaNum, GameManager.AreaNum);
         CursorMove();
         BGManager.instance?.ChangeBG();
         yield return step;

@@ -14,24 +14,24 @@ public sealed partial class GameManager
     {
         if (MonsterList.Count != 0 || BonusFlag) return;
         BonusCount = Counts.Add(BonusCount, 1);
-        SaveStore.Save("BonusCount", BonusCount);
+        SaveStore.Save(SaveKeys.BonusCount, BonusCount);
         var now = Clock.UtcNow;
         if (SummonStop > now)
         {
             // The clock was set back past the last bonus summon. Counted from a moment still to
             // come, the 60 s would last as long as the jump: the moment is taken as now instead.
             SummonStop = now;
-            SaveStore.Save("SummonStop", SummonStop);
+            SaveStore.Save(SaveKeys.SummonStop, SummonStop);
         }
         var e = WholeSeconds(SummonStop - now);
         Log.Info(e.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (e > -60 || BonusCount < BonusTime) return;
         BonusFlag = true;
-        SaveStore.Save("BonusFlag", BonusFlag);
+        SaveStore.Save(SaveKeys.BonusFlag, BonusFlag);
         CheckBonusMonsterCount();
         BonusSummonButton?.TweenScale(Vector3.One, 0.5f);
         BonusTime = DrawBonusTime();
-        SaveStore.Save("BonusTime", BonusTime);
+        SaveStore.Save(SaveKeys.BonusTime, BonusTime);
     }
 
     /// <summary>Shows the panel of the bonus window that fits the field count.</summary>
@@ -64,11 +64,11 @@ public sealed partial class GameManager
         if (BonusSummonButton is not null) BonusSummonButton.LocalScale = Vector3.Zero;
         ItemSummon();
         BonusFlag = false;
-        SaveStore.Save("BonusFlag", BonusFlag);
+        SaveStore.Save(SaveKeys.BonusFlag, BonusFlag);
         BonusCount = 0;
-        SaveStore.Save("BonusCount", BonusCount);
+        SaveStore.Save(SaveKeys.BonusCount, BonusCount);
         SummonStop = Clock.UtcNow;
-        SaveStore.Save("SummonStop", SummonStop);
+        SaveStore.Save(SaveKeys.SummonStop, SummonStop);
     }
 
     /// <summary>The clearings the next offer needs.</summary>

@@ -17,7 +17,7 @@ public sealed partial class GameManager
     {
         StartSequence(nameof(RequestReviewAndroid), RequestReviewAndroid());
         Review = true;
-        SaveStore.Save("Review", true);
+        SaveStore.Save(SaveKeys.Review, true);
     }
 
     private IEnumerator<Wait> RequestReviewAndroid()

@@ -102,8 +102,8 @@ public sealed partial class GameManager
     private void SaveFieldCount()
     {
         QuietCount = MonsterList.Count;
-        SaveStore.Save("QuietCount", QuietCount);
-        SaveStore.Save("RareCount", RareCount);
+        SaveStore.Save(SaveKeys.QuietCount, QuietCount);
+        SaveStore.Save(SaveKeys.RareCount, RareCount);
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ public sealed partial class GameManager
             CheckBonusMonsterCount();
             BonusSummonButton?.TweenScale(Vector3.One, 0.5f);
             BonusTime = DrawBonusTime();
-            SaveStore.Save("BonusTime", BonusTime);
+            SaveStore.Save(SaveKeys.BonusTime, BonusTime);
             yield return Wait.Seconds(0.1f);
         }
         // Hidden at once; a running grow-in tween still brings the button to full size.
@@ -93,7 +93,7 @@ public sealed partial class GameManager
         if (paused)
         {
             QuietTime = Clock.UtcNow;
-            SaveStore.Save("QuietCount", QuietCount);
+            SaveStore.Save(SaveKeys.QuietCount, QuietCount);
             return;
         }
         AdsInterstitial.Instance?.RequestInterstitial();
@@ -106,7 +106,7 @@ public sealed partial class GameManager
     {
         if (!_restored) return;
         QuietTime = Clock.UtcNow;
-        SaveStore.Save("QuietTime", QuietTime);
+        SaveStore.Save(SaveKeys.QuietTime, QuietTime);
         SaveFieldCount();
     }
 

@@ -38,7 +38,7 @@ public sealed partial class TotchMonster
         if (MonsterManager.MonsterDropCoin[k] != 0)
         {
             HaveItem.HaveCoin = Counts.Add(HaveItem.HaveCoin, MonsterManager.MonsterDropCoin[k]);
-            SaveStore.Save("HaveCoin", HaveItem.HaveCoin);
+            SaveStore.Save(SaveKeys.HaveCoin, HaveItem.HaveCoin);
             GetItemEffectManager.instance?.CoinMake(MonsterManager.MonsterDropCoin[k], PicturePosition);
             HaveItem.instance?.SetHaveCoin();
             SEManager.instance?.uise(4);
@@ -46,7 +46,7 @@ public sealed partial class TotchMonster
         yield return Tick;
 
         GameManager.defeatSlimeCount = Counts.Add(GameManager.defeatSlimeCount, 1);
-        SaveStore.Save("defeatSlimeCount", GameManager.defeatSlimeCount);
+        SaveStore.Save(SaveKeys.defeatSlimeCount, GameManager.defeatSlimeCount);
         yield return Tick;
 
         var achievement = Achievement.Instance;

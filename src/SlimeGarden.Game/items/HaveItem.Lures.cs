@@ -35,13 +35,13 @@ public sealed partial class HaveItem
         {
             HoihoiNow -= step;
             SetHoihoiTime();
-            SaveStore.Save("HoihoiNow", HoihoiNow);
+            SaveStore.Save(SaveKeys.HoihoiNow, HoihoiNow);
         }
         if (UseRareHoihoiFlag)
         {
             RareHoihoiNow -= step;
             SetRareHoihoiTime();
-            SaveStore.Save("RareHoihoiNow", RareHoihoiNow);
+            SaveStore.Save(SaveKeys.RareHoihoiNow, RareHoihoiNow);
         }
     }
 

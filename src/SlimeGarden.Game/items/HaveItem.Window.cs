@@ -40,7 +40,7 @@ public sealed partial class HaveItem
                 UseRareHoihoiFlag = true;
                 RareHoihoiNow = MaxRareHoihoiNow;
                 HaveRareHoihoi--;
-                SaveStore.Save("HaveRareHoihoi", HaveRareHoihoi);
+                SaveStore.Save(SaveKeys.HaveRareHoihoi, HaveRareHoihoi);
                 SetHaveRareHoihoi();
                 SetRareHoihoiTime();
                 break;
@@ -50,7 +50,7 @@ public sealed partial class HaveItem
                 HoihoiTime = LureHoihoiTime;
                 HoihoiNow = MaxHoihoiNow;
                 HaveHoihoi--;
-                SaveStore.Save("HaveHoihoi", HaveHoihoi);
+                SaveStore.Save(SaveKeys.HaveHoihoi, HaveHoihoi);
                 SetHaveHoihoi();
                 SetHoihoiTime();
                 break;
@@ -61,7 +61,7 @@ public sealed partial class HaveItem
                 UseSummonFlag = true;
                 field.ItemSummon();
                 HaveSummon--;
-                SaveStore.Save("HaveSummon", HaveSummon);
+                SaveStore.Save(SaveKeys.HaveSummon, HaveSummon);
                 SetHaveSummon();
                 break;
         }
@@ -110,15 +110,15 @@ public sealed partial class HaveItem
         {
             case SummonItem:
                 Item0First = true;
-                SaveStore.Save("Item0First", true);
+                SaveStore.Save(SaveKeys.Item0First, true);
                 break;
             case Lure:
                 Item1First = true;
-                SaveStore.Save("Item1First", true);
+                SaveStore.Save(SaveKeys.Item1First, true);
                 break;
             default:
                 Item2First = true;
-                SaveStore.Save("Item2First", true);
+                SaveStore.Save(SaveKeys.Item2First, true);
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using SlimeGarden.Game.Core;
+
 namespace SlimeGarden.Game.Items;
 
 /// <summary>
@@ -8,7 +10,7 @@ public static class Nutrients
 {
     public const int Count = 3;
 
-    public static readonly string[] Keys = ["HaveProtein", "HaveVitamin", "HaveCollagen"];
+    public static readonly string[] Keys = [SaveKeys.HaveProtein, SaveKeys.HaveVitamin, SaveKeys.HaveCollagen];
 
     public static int Held(int n) => n switch
     {

@@ -11,28 +11,28 @@ public sealed partial class ShopManager
 
     public bool BuySummon()
     {
-        if (!Buy(ItemPrice0, ref HaveItem.HaveSummon, "HaveSummon")) return false;
+        if (!Buy(ItemPrice0, ref HaveItem.HaveSummon, SaveKeys.HaveSummon)) return false;
         HaveItem.instance?.SetHaveSummon();
         return true;
     }
 
     public bool BuyHoihoi()
     {
-        if (!Buy(ItemPrice1, ref HaveItem.HaveHoihoi, "HaveHoihoi")) return false;
+        if (!Buy(ItemPrice1, ref HaveItem.HaveHoihoi, SaveKeys.HaveHoihoi)) return false;
         HaveItem.instance?.SetHaveHoihoi();
         return true;
     }
 
     public bool BuyRareHoihoi()
     {
-        if (!Buy(ItemPrice2, ref HaveItem.HaveRareHoihoi, "HaveRareHoihoi")) return false;
+        if (!Buy(ItemPrice2, ref HaveItem.HaveRareHoihoi, SaveKeys.HaveRareHoihoi)) return false;
         HaveItem.instance?.SetHaveRareHoihoi();
         return true;
     }
 
     public bool BuyProteinSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveProteinSupplement, "HaveProteinSupplement", SetProteinSupplyCount, ProteinPrice)) return false;
+        if (!BuySupply(ref HaveItem.HaveProteinSupplement, SaveKeys.HaveProteinSupplement, SetProteinSupplyCount, ProteinPrice)) return false;
         Achievement.Instance?.AchieveSet6(HaveItem.HaveProteinSupplement);
         Achievement.Instance?.AchieveSet7(HaveItem.HaveProteinSupplement);
         return true;
@@ -40,7 +40,7 @@ public sealed partial class ShopManager
 
     public bool BuyVitaminSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveVitaminSupplement, "HaveVitaminSupplement", SetVitaminSupplyCount, VitaminPrice)) return false;
+        if (!BuySupply(ref HaveItem.HaveVitaminSupplement, SaveKeys.HaveVitaminSupplement, SetVitaminSupplyCount, VitaminPrice)) return false;
         Achievement.Instance?.AchieveSet8(HaveItem.HaveVitaminSupplement);
         Achievement.Instance?.AchieveSet9(HaveItem.HaveVitaminSupplement);
         return true;
@@ -48,14 +48,14 @@ public sealed partial class ShopManager
 
     public bool BuyCollagenSupply()
     {
-        if (!BuySupply(ref HaveItem.HaveCollagenSupplement, "HaveCollagenSupplement", SetCollagenSupplyCount, CollagenPrice)) return false;
+        if (!BuySupply(ref HaveItem.HaveCollagenSupplement, SaveKeys.HaveCollagenSupplement, SetCollagenSupplyCount, CollagenPrice)) return false;
         Achievement.Instance?.AchieveSet10(HaveItem.HaveCollagenSupplement);
         Achievement.Instance?.AchieveSet11(HaveItem.HaveCollagenSupplement);
         return true;
     }
 
     /// <summary>Sap reports to no achievement.</summary>
-    public bool BuySapSupply() => BuySupply(ref HaveItem.HaveSap, "HaveSap", SetSapCount, SapPrice);
+    public bool BuySapSupply() => BuySupply(ref HaveItem.HaveSap, SaveKeys.HaveSap, SetSapCount, SapPrice);
 
     public void BuyCoin300() => AddCoins(300);
     public void BuyCoin1000() => AddCoins(1000);
@@ -92,7 +92,7 @@ public sealed partial class ShopManager
         SEManager.instance?.uise(11);
         HaveItem.HaveCoin -= price;
         count = Counts.Add(count, 1);
-        SaveStore.Save("HaveCoin", HaveItem.HaveCoin);
+        SaveStore.Save(SaveKeys.HaveCoin, HaveItem.HaveCoin);
         SaveStore.Save(key, count);
         HaveItem.instance?.SetHaveCoin();
         return true;
@@ -112,7 +112,7 @@ public sealed partial class ShopManager
         Window?.TweenScale(Vector3.One, 0.2f);
         // Coin packs cost nothing on the desktop: a player may keep pressing.
         HaveItem.HaveCoin = Counts.Add(HaveItem.HaveCoin, coins);
-        SaveStore.Save("HaveCoin", HaveItem.HaveCoin);
+        SaveStore.Save(SaveKeys.HaveCoin, HaveItem.HaveCoin);
         HaveItem.instance?.SetHaveCoin();
     }
 }

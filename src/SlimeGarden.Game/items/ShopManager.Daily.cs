@@ -29,9 +29,9 @@ public sealed partial class ShopManager
         HaveItem.HaveSummon = Counts.Add(HaveItem.HaveSummon, 1);
         HaveItem.HaveHoihoi = Counts.Add(HaveItem.HaveHoihoi, 1);
         HaveItem.HaveRareHoihoi = Counts.Add(HaveItem.HaveRareHoihoi, 1);
-        SaveStore.Save("HaveSummon", HaveItem.HaveSummon);
-        SaveStore.Save("HaveHoihoi", HaveItem.HaveHoihoi);
-        SaveStore.Save("HaveRareHoihoi", HaveItem.HaveRareHoihoi);
+        SaveStore.Save(SaveKeys.HaveSummon, HaveItem.HaveSummon);
+        SaveStore.Save(SaveKeys.HaveHoihoi, HaveItem.HaveHoihoi);
+        SaveStore.Save(SaveKeys.HaveRareHoihoi, HaveItem.HaveRareHoihoi);
         var items = HaveItem.instance;
         items?.SetHaveSummon();
         items?.SetHaveHoihoi();
@@ -47,7 +47,7 @@ public sealed partial class ShopManager
     private void AdAfter()
     {
         LastShowAd = Today();
-        SaveStore.Save("LastShowAd", LastShowAd);
+        SaveStore.Save(SaveKeys.LastShowAd, LastShowAd);
         SetScale(DailyMask, true);
     }
 }

@@ -128,8 +128,8 @@ public sealed partial class Osewa
             MarkNew();
         }
         SaveNutrients();
-        SaveStore.Save("SlimeLv", GameManager.SlimeLv);
-        SaveStore.Save("SlimeGet", GameManager.SlimeGet);
+        SaveStore.Save(SaveKeys.SlimeLv, GameManager.SlimeLv);
+        SaveStore.Save(SaveKeys.SlimeGet, GameManager.SlimeGet);
         yield return step;
         Recount();
         SetPanel();
@@ -162,8 +162,8 @@ public sealed partial class Osewa
         GameManager.SlimeKind = target;
         yield return step;
         SaveNutrients();
-        SaveStore.Save("SlimeKind", GameManager.SlimeKind);
-        SaveStore.Save("SlimeLv", GameManager.SlimeLv);
+        SaveStore.Save(SaveKeys.SlimeKind, GameManager.SlimeKind);
+        SaveStore.Save(SaveKeys.SlimeLv, GameManager.SlimeLv);
         yield return step;
 
         var form = GameManager.SlimeKind;
@@ -174,21 +174,21 @@ public sealed partial class Osewa
             GameManager.GetEvo3++;
             StageSelect.instance?.OpenCheck();
             firstFinal = true;
-            SaveStore.Save("OpenArea", GameManager.OpenArea);
-            SaveStore.Save("GetEvo3", GameManager.GetEvo3);
+            SaveStore.Save(SaveKeys.OpenArea, GameManager.OpenArea);
+            SaveStore.Save(SaveKeys.GetEvo3, GameManager.GetEvo3);
             yield return step;
             // Only areas 0 to 3 exist: later final forms still count but open nothing to show.
             if (GameManager.OpenArea <= 3)
             {
                 StageSelect.StageisPush = true;
                 StageSelect.instance?.PushDisp();
-                SaveStore.Save("StageisPush", true);
+                SaveStore.Save(SaveKeys.StageisPush, true);
             }
         }
         if (GameManager.SlimeGet[form] == 0)
         {
             GameManager.SlimeGet[form] = 1;
-            SaveStore.Save("SlimeGet", GameManager.SlimeGet);
+            SaveStore.Save(SaveKeys.SlimeGet, GameManager.SlimeGet);
             MarkNew();
         }
         Recount();
@@ -218,8 +218,8 @@ public sealed partial class Osewa
     {
         GameManager.SlimeLv = 0;
         GameManager.SlimeKind = 0;
-        SaveStore.Save("SlimeKind", 0);
-        SaveStore.Save("SlimeLv", GameManager.SlimeLv);
+        SaveStore.Save(SaveKeys.SlimeKind, 0);
+        SaveStore.Save(SaveKeys.SlimeLv, GameManager.SlimeLv);
         SetPanel();
         SetName();
         MonsterMove.instance?.EvoAnimeStart();
@@ -240,13 +240,13 @@ public sealed partial class Osewa
     {
         if (isPush) return;
         isPush = true;
-        SaveStore.Save("isPush", true);
+        SaveStore.Save(SaveKeys.isPush, true);
         DispPush();
     }
 
     private static void Recount()
     {
         GameManager.SlimeGetCount = GameManager.SlimeGet.Sum();
-        SaveStore.Save("SlimeGetCount", GameManager.SlimeGetCount);
+        SaveStore.Save(SaveKeys.SlimeGetCount, GameManager.SlimeGetCount);
     }
 }

@@ -39,7 +39,7 @@ public sealed class Option : Behaviour
         if (BGMslider is null) return;
         AudioManager.AudioVolume = BGMslider.Value;
         if (AudioManager.Instance is { } music) music.audio.Volume = BGMslider.Value;
-        SaveStore.Save("AudioVolume", AudioManager.AudioVolume);
+        SaveStore.Save(SaveKeys.AudioVolume, AudioManager.AudioVolume);
     }
 
     public void SEOnValueChanged()
@@ -47,7 +47,7 @@ public sealed class Option : Behaviour
         if (SEslider is null) return;
         AudioManager.SEVolume = SEslider.Value;
         if (SEManager.instance is { } se) se.audio.Volume = SEslider.Value;
-        SaveStore.Save("SEVolume", AudioManager.SEVolume);
+        SaveStore.Save(SaveKeys.SEVolume, AudioManager.SEVolume);
     }
 
     public void OpenLinkSore() => Links.Open(StorePage(ServiceSettings.GameAppId));

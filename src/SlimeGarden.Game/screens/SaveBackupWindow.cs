@@ -92,12 +92,12 @@ public sealed class SaveBackupWindow : Behaviour
     public static string When(DateTime made) => made.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
 
     /// <summary>The form the backup's slime has, read with the loader's defaults; the egg for one out of range.</summary>
-    public static int Form(ISaveStore contents) => contents.LoadInt("SlimeKind", 0) is var form and >= 0 and < DictionariManager.FormCount ? form : 0;
+    public static int Form(ISaveStore contents) => contents.LoadInt(SaveKeys.SlimeKind, 0) is var form and >= 0 and < DictionariManager.FormCount ? form : 0;
 
     public static string Holdings(ISaveStore contents)
     {
-        var coins = contents.LoadInt("HaveCoin", 0);
-        var reached = contents.LoadIntArray("SlimeGet", GameManager.NewSlimeGet()).Count(level => level > 0);
+        var coins = contents.LoadInt(SaveKeys.HaveCoin, 0);
+        var reached = contents.LoadIntArray(SaveKeys.SlimeGet, GameManager.NewSlimeGet()).Count(level => level > 0);
         return string.Create(CultureInfo.InvariantCulture, $"コイン {coins:N0}まい  ずかん {reached}/{DictionariManager.FormCount}");
     }
 }

@@ -127,7 +127,7 @@ public sealed class TutrialManager : Behaviour
         {
             // Restarts the wait of the bonus offer, so none comes up over the welcome.
             GameManager.SummonStop = Clock.UtcNow;
-            SaveStore.Save("SummonStop", GameManager.SummonStop);
+            SaveStore.Save(SaveKeys.SummonStop, GameManager.SummonStop);
         }
         ShowControls(lastPage: false);
         if (TutrialWindow is not null) TutrialWindow.LocalPosition = WindowSlots.Shown;
@@ -149,7 +149,7 @@ public sealed class TutrialManager : Behaviour
         if (TutrialWindow is not null) TutrialWindow.LocalPosition = WindowSlots.Parked;
         if (GameManager.isFirstPlay) return;
         GameManager.isFirstPlay = true;
-        SaveStore.Save("isFirstPlay", true);
+        SaveStore.Save(SaveKeys.isFirstPlay, true);
     }
 
     private string[]? Pages(int num) => num switch

@@ -110,12 +110,12 @@ public sealed class WindowManager : Behaviour
                 break;
             case BookWindow when Osewa.isPush:
                 Osewa.isPush = false;
-                SaveStore.Save("isPush", false);
+                SaveStore.Save(SaveKeys.isPush, false);
                 Osewa.instance?.DispPush();
                 break;
             case AreaWindow when StageSelect.StageisPush:
                 StageSelect.StageisPush = false;
-                SaveStore.Save("StageisPush", false);
+                SaveStore.Save(SaveKeys.StageisPush, false);
                 StageSelect.instance?.PushDisp();
                 break;
         }
