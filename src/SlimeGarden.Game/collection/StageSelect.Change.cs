@@ -12,7 +12,7 @@ public sealed partial class StageSelect
     public void ClickStageChange(int num)
     {
         if (num < 0 || num >= AreaCount || num > GameManager.OpenArea || num == GameManager.AreaNum || isChangeNow) return;
-        SEManager.instance?.uise(7);
+        SEManager.instance?.uise(Sfx.Open);
         isChangeNow = true;
         AudioManager.Instance?.endBGM();
         StartSequence(nameof(ClickStageChangeCor), ClickStageChangeCor(num));

@@ -28,5 +28,5 @@ public sealed class SEManager : Behaviour
     public void uise(int num) => audio.PlayOneShot(UISE[num]);
 
     /// <summary>One of the three tap sounds, each with equal chance.</summary>
-    public void TapMonsterSE() => uise(Random.Range(0, 3));
+    public void TapMonsterSE() => uise(Random.Range(Sfx.TapPop, Sfx.TapBoing + 1));
 }

@@ -50,7 +50,7 @@ public sealed partial class GameManager
 
     public void CloseBonusSummon()
     {
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         if (BonusSummonWindow is not null) BonusSummonWindow.LocalPosition = WindowSlots.Parked;
     }
 

@@ -75,11 +75,11 @@ public sealed partial class GameManager
         if (isSummon)
         {
             SummonEffect(position with { Y = position.Y + 20 });
-            SEManager.instance?.uise(12);
+            SEManager.instance?.uise(Sfx.SummonAppear);
         }
         else
         {
-            SEManager.instance?.uise(13);
+            SEManager.instance?.uise(Sfx.Appear);
         }
         AddToField(position, kind);
         if (kind == RareKind) RareCount++;

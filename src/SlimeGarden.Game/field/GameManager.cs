@@ -13,7 +13,7 @@ public sealed partial class GameManager : Behaviour
 {
     public static GameManager? instance;
 
-    /// <summary>The eight final forms: each first arrival at one raises "OpenArea" and "GetEvo3".</summary>
+    /// <summary>The eight final forms: each first arrival at one raises <see cref="OpenArea"/> and <see cref="GetEvo3"/>.</summary>
     public const int FinalFormCount = DictionariManager.FormCount - Osewa.FirstFinalForm;
 
     /// <summary>The clearings an offer of the bonus summon needs, drawn anew for each offer.</summary>

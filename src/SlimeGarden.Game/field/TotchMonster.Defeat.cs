@@ -41,7 +41,7 @@ public sealed partial class TotchMonster
             SaveStore.Save(SaveKeys.HaveCoin, HaveItem.HaveCoin);
             GetItemEffectManager.instance?.CoinMake(MonsterManager.MonsterDropCoin[k], PicturePosition);
             HaveItem.instance?.SetHaveCoin();
-            SEManager.instance?.uise(4);
+            SEManager.instance?.uise(Sfx.Coins);
         }
         yield return Tick;
 
@@ -74,7 +74,7 @@ public sealed partial class TotchMonster
         SaveStore.Save(Nutrients.Keys[n], Nutrients.Held(n));
         GetItemEffectManager.instance?.Make(n, amount, PicturePosition);
         HaveItem.instance?.SetHaveNutrient(n);
-        SEManager.instance?.uise(3);
+        SEManager.instance?.uise(Sfx.Nutrient);
         return true;
     }
 }

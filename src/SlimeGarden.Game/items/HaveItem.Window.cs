@@ -36,7 +36,7 @@ public sealed partial class HaveItem
         switch (ItemWindowNum)
         {
             case RareLure:
-                SEManager.instance?.uise(10);
+                SEManager.instance?.uise(Sfx.Lure);
                 UseRareHoihoiFlag = true;
                 RareHoihoiNow = MaxRareHoihoiNow;
                 HaveRareHoihoi--;
@@ -45,7 +45,7 @@ public sealed partial class HaveItem
                 SetRareHoihoiTime();
                 break;
             case Lure:
-                SEManager.instance?.uise(10);
+                SEManager.instance?.uise(Sfx.Lure);
                 UseHoihoiFlag = true;
                 HoihoiTime = LureHoihoiTime;
                 HoihoiNow = MaxHoihoiNow;
@@ -57,7 +57,7 @@ public sealed partial class HaveItem
             case SummonItem:
                 var field = GameManager.instance!;
                 if (field.MonsterList.Count >= GameManager.MAXItemSummonCount) return;
-                SEManager.instance?.uise(9);
+                SEManager.instance?.uise(Sfx.SummonItem);
                 UseSummonFlag = true;
                 field.ItemSummon();
                 HaveSummon--;
@@ -70,7 +70,7 @@ public sealed partial class HaveItem
 
     public void CloseWindow()
     {
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         if (ItemUseWindow is not null) ItemUseWindow.LocalPosition = WindowSlots.Parked;
     }
 
@@ -86,7 +86,7 @@ public sealed partial class HaveItem
 
     private void Open(int item)
     {
-        SEManager.instance?.uise(7);
+        SEManager.instance?.uise(Sfx.Open);
         ItemWindowNum = item;
         if (item == SummonItem) CheckMonsterCount();
         else if (ButtonMask is not null) ButtonMask.LocalScale = Vector3.Zero;

@@ -64,7 +64,7 @@ public sealed partial class ShopManager
     /// <summary>Closes the notice window shown after coins were added.</summary>
     public void CloseWindow()
     {
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         SetScale(Mask, false);
         Window?.TweenScale(Vector3.Zero, 0.2f);
     }
@@ -89,7 +89,7 @@ public sealed partial class ShopManager
             instance?.ShowShortOfCoins();
             return false;
         }
-        SEManager.instance?.uise(11);
+        SEManager.instance?.uise(Sfx.Purchase);
         HaveItem.HaveCoin -= price;
         count = Counts.Add(count, 1);
         SaveStore.Save(SaveKeys.HaveCoin, HaveItem.HaveCoin);
@@ -107,7 +107,7 @@ public sealed partial class ShopManager
 
     private void AddCoins(int coins)
     {
-        SEManager.instance?.uise(11);
+        SEManager.instance?.uise(Sfx.Purchase);
         SetScale(Mask, true);
         Window?.TweenScale(Vector3.One, 0.2f);
         // Coin packs cost nothing on the desktop: a player may keep pressing.

@@ -25,7 +25,7 @@ public sealed partial class ShopManager
     /// <summary>The reward of the daily ad: one of each item.</summary>
     public void GetDaily()
     {
-        SEManager.instance?.uise(11);
+        SEManager.instance?.uise(Sfx.Purchase);
         HaveItem.HaveSummon = Counts.Add(HaveItem.HaveSummon, 1);
         HaveItem.HaveHoihoi = Counts.Add(HaveItem.HaveHoihoi, 1);
         HaveItem.HaveRareHoihoi = Counts.Add(HaveItem.HaveRareHoihoi, 1);

@@ -71,7 +71,7 @@ public sealed partial class ShopManager
             yield return Step;
         }
         yield return Step;
-        PushButton(1);
+        PushButton(GoodsTab);
         yield return Step;
         DailyCheck();
     }

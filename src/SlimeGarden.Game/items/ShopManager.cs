@@ -22,6 +22,10 @@ public sealed partial class ShopManager : Behaviour
     /// <summary>The most drinks of each kind, and the most sap, that can be bought.</summary>
     public const int SupplyCap = 10;
 
+    /// <summary>The page tabs, by the number <see cref="PushButton"/> takes.</summary>
+    public const int CoinTab = 0;
+    public const int GoodsTab = 1;
+
     public readonly int MAXSupply = SupplyCap;
 
     // The labels, covers, pages and list of the shop, set up with the screen.

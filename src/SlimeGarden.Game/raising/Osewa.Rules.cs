@@ -135,7 +135,7 @@ public sealed partial class Osewa
         SetPanel();
         SetName();
         ShowPopup(LvAnimation);
-        SEManager.instance?.uise(5);
+        SEManager.instance?.uise(Sfx.LevelUp);
         yield return step;
     }
 
@@ -200,7 +200,7 @@ public sealed partial class Osewa
         DictionariManager.instance?.OpenDictionary(form);
         MonsterMove.instance?.EvoAnimeStart();
         DictionariManager.instance?.SetSumbnail(form);
-        SEManager.instance?.uise(6);
+        SEManager.instance?.uise(Sfx.Evolution);
         yield return step;
 
         if (!firstFinal) yield break;

@@ -9,7 +9,6 @@ namespace SlimeGarden.Game.Screens;
 /// </summary>
 public sealed class RefuseShake : Behaviour
 {
-    public const int NoSound = 14;
     private const float Seconds = 0.3f, Reach = 12, Swings = 2;
 
     private float _left;
@@ -18,7 +17,7 @@ public sealed class RefuseShake : Behaviour
     public void Play()
     {
         Nudge();
-        SEManager.instance?.uise(NoSound);
+        SEManager.instance?.uise(Sfx.No);
     }
 
     /// <summary>The shake alone, for something that shows why, beside the button that said no.</summary>

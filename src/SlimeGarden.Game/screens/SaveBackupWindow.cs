@@ -44,7 +44,7 @@ public sealed class SaveBackupWindow : Behaviour
         for (var i = 0; i < backups.Count; i++) SaveBackupSetup.Row(Rows, Loop.Assets, backups[i], i, this);
         Message.Text = backups.Count == 0 ? Empty : "";
         Confirm.LocalScale = Vector3.Zero;
-        SEManager.instance?.uise(7);
+        SEManager.instance?.uise(Sfx.Open);
         Node.LocalScale = Vector3.One;
     }
 
@@ -52,13 +52,13 @@ public sealed class SaveBackupWindow : Behaviour
     public void Choose(long number)
     {
         _chosen = number;
-        SEManager.instance?.uise(7);
+        SEManager.instance?.uise(Sfx.Open);
         Confirm.LocalScale = Vector3.One;
     }
 
     public void Cancel()
     {
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         Confirm.LocalScale = Vector3.Zero;
     }
 
@@ -70,7 +70,7 @@ public sealed class SaveBackupWindow : Behaviour
             Cancel();
             return;
         }
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         Node.LocalScale = Vector3.Zero;
     }
 

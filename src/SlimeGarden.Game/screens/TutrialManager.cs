@@ -135,7 +135,7 @@ public sealed class TutrialManager : Behaviour
 
     public void NextButton()
     {
-        SEManager.instance?.uise(7);
+        SEManager.instance?.uise(Sfx.Open);
         var n = ++NowMessageCount;
         if (n == MessageCount - 1) ShowControls(lastPage: true);
         else if (n >= MessageCount) return;
@@ -145,7 +145,7 @@ public sealed class TutrialManager : Behaviour
 
     public void CloseWindow()
     {
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         if (TutrialWindow is not null) TutrialWindow.LocalPosition = WindowSlots.Parked;
         if (GameManager.isFirstPlay) return;
         GameManager.isFirstPlay = true;

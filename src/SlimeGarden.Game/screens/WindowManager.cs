@@ -22,6 +22,7 @@ public sealed class WindowManager : Behaviour
     public const int OptionWindow = 2;
     public const int BookWindow = 3;
     public const int AreaWindow = 4;
+    public const int WindowCount = 5;
 
     /// <summary>The tutorial page set of each window, by window id.</summary>
     private static readonly int[] HelpPages = [1, 2, 0, 3, 4];
@@ -74,7 +75,7 @@ public sealed class WindowManager : Behaviour
 
     public void CloseWindow()
     {
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         AutoCloseWindow();
         interCount();
     }
@@ -89,14 +90,14 @@ public sealed class WindowManager : Behaviour
     /// <summary>The help button: the page set of the window shown (the welcome for the options window).</summary>
     public void TutrialOpen()
     {
-        var set = nowOpenID is >= 0 and < 5 ? HelpPages[nowOpenID] : TutrialManager.Opening;
-        SEManager.instance?.uise(7);
+        var set = nowOpenID is >= 0 and < WindowCount ? HelpPages[nowOpenID] : TutrialManager.Opening;
+        SEManager.instance?.uise(Sfx.Open);
         TutrialManager.instance?.OpenTutrial(set);
     }
 
     private void Open(int id)
     {
-        SEManager.instance?.uise(7);
+        SEManager.instance?.uise(Sfx.Open);
         ChangeClose();
         Window[id].LocalPosition = new Vector3(DispPosition.X, Window[id].LocalY, 0);
         if (HelpButton is not null) HelpButton.LocalScale = id == OptionWindow ? Vector3.Zero : Vector3.One;

@@ -115,7 +115,7 @@ public class MusicAndEffectsTests
         for (var i = 0; i < 300; i++) se.TapMonsterSE();
 
         var shots = host.Audio.Calls.Where(c => c.Operation == "oneshot").ToList();
-        Assert.Equal((ClipNames.Effects[11], 1f), (shots[0].Clip, shots[0].Value));
+        Assert.Equal((ClipNames.Effects[Sfx.Purchase], 1f), (shots[0].Clip, shots[0].Value));
         Assert.Equal(ClipNames.Effects[..3].Order(), shots.Skip(1).Select(c => c.Clip!).Distinct().Order());
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Field.FieldFixture;
@@ -105,7 +106,7 @@ public class BonusTests
         host.Audio.Clear();
         host.Tap(Window.Find("Close")!);
         Assert.Equal(WindowSlots.Parked, Window.LocalPosition);
-        Assert.Equal([ClipNames.Effects[8]], host.Audio.OneShots);
+        Assert.Equal([ClipNames.Effects[Sfx.Close]], host.Audio.OneShots);
     }
 
     [Fact]
@@ -128,6 +129,6 @@ public class BonusTests
         Assert.Equal(host.Clock.UtcNow, GameManager.SummonStop);
         host.Advance(4);
         Assert.Equal(20, Count);
-        Assert.Equal(17, host.Audio.OneShots.Count(c => c == ClipNames.Effects[12]));
+        Assert.Equal(17, host.Audio.OneShots.Count(c => c == ClipNames.Effects[Sfx.SummonAppear]));
     }
 }

@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Services;
@@ -67,7 +68,7 @@ public class DefeatTests
         Assert.Equal((7, 1, 1, 1), (HaveItem.HaveProtein, HaveItem.HaveVitamin, HaveItem.HaveCollagen, HaveItem.HaveCoin));
         Assert.InRange(left, 0.93 - 1e-6, 0.94 + 1e-6);
         Assert.Equal(
-            [ClipNames.Effects[3], ClipNames.Effects[3], ClipNames.Effects[3], ClipNames.Effects[4]],
+            [ClipNames.Effects[Sfx.Nutrient], ClipNames.Effects[Sfx.Nutrient], ClipNames.Effects[Sfx.Nutrient], ClipNames.Effects[Sfx.Coins]],
             host.Audio.OneShots.Skip(1));
         Assert.Contains(host.Audio.OneShots.First(), ClipNames.Effects[..3]);
     }

@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using static SlimeGarden.Game.Tests.Field.FieldFixture;
@@ -58,7 +59,7 @@ public class SpawnTests
 
         host.Advance(10.1);
 
-        Assert.Equal([ClipNames.Effects[13]], host.Audio.OneShots);
+        Assert.Equal([ClipNames.Effects[Sfx.Appear]], host.Audio.OneShots);
         Assert.Equal(1, GameManager.QuietCount);
     }
 
@@ -87,7 +88,7 @@ public class SpawnTests
         }
 
         Assert.Equal(20, Count);
-        Assert.Equal(13, host.Audio.OneShots.Count(c => c == ClipNames.Effects[12]));
+        Assert.Equal(13, host.Audio.OneShots.Count(c => c == ClipNames.Effects[Sfx.SummonAppear]));
         Assert.All(times.Zip(times.Skip(1), (a, b) => b - a), gap => Assert.InRange(gap, 0.2 - 1e-6, 0.2 + 1.0 / 30));
         Assert.All(circles, d => Assert.True(MathF.Abs(d.X) < 0.01f && MathF.Abs(d.Y - 20) < 0.01f, $"circle offset {d}"));
         Assert.InRange(Manager.MagicCircleStock.Count, 6, 8);

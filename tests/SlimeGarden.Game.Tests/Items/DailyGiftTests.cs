@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Items;
 using static SlimeGarden.Game.Tests.Items.ShopFixture;
 
@@ -45,7 +46,7 @@ public class DailyGiftTests
 
         Assert.Equal([2, 2, 2], new[] { "HaveSummon", "HaveHoihoi", "HaveRareHoihoi" }.Select(k => store.LoadInt(k, 0)));
         Assert.Equal("x2", HaveItem.instance!.HaveHoihoiText!.Text);
-        Assert.Equal([ClipNames.Effects[11]], host.Audio.OneShots);
+        Assert.Equal([ClipNames.Effects[Sfx.Purchase]], host.Audio.OneShots);
         Assert.Equal(20260601, store.LoadInt("LastShowAd", 0));
         Assert.True(Covered);
 

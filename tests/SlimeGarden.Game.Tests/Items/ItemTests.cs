@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
@@ -118,7 +119,7 @@ public class ItemTests
         HaveItem.UseSummonFlag = true;
         Items.UseSummon();
 
-        Assert.Equal(Enumerable.Repeat(ClipNames.Effects[RefuseShake.NoSound], 3), host.Audio.OneShots);
+        Assert.Equal(Enumerable.Repeat(ClipNames.Effects[Sfx.No], 3), host.Audio.OneShots);
         Assert.False(WindowOpen);
         Assert.Equal((lures, 3), (HaveItem.HaveHoihoi, HaveItem.HaveSummon));
     }
@@ -146,7 +147,7 @@ public class ItemTests
 
         var shots = host.Audio.OneShots.Count();
         Items.UseItem();
-        Assert.Equal([ClipNames.Effects[9], ClipNames.Effects[12], ClipNames.Effects[8]], host.Audio.OneShots.Skip(shots));
+        Assert.Equal([ClipNames.Effects[Sfx.SummonItem], ClipNames.Effects[Sfx.SummonAppear], ClipNames.Effects[Sfx.Close]], host.Audio.OneShots.Skip(shots));
         host.Advance(3);
         Assert.Equal(20, Count);
         Assert.Equal(1, HaveItem.HaveSummon);

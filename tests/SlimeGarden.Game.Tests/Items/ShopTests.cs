@@ -2,6 +2,7 @@ using System.Numerics;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services;
@@ -11,8 +12,8 @@ namespace SlimeGarden.Game.Tests.Items;
 
 public class ShopTests
 {
-    private static readonly string Purchase = ClipNames.Effects[11];
-    private static readonly string No = ClipNames.Effects[RefuseShake.NoSound];
+    private static readonly string Purchase = ClipNames.Effects[Sfx.Purchase];
+    private static readonly string No = ClipNames.Effects[Sfx.No];
 
     private static HeadlessHost OpenShop(MemorySaveStore? store = null, int coins = 0)
     {
@@ -131,7 +132,7 @@ public class ShopTests
         host.Advance(0.3);
         Assert.True(Shop.Mask.IsHidden);
         Assert.Equal(Vector3.Zero, Shop.Window.LocalScale);
-        Assert.Equal([Purchase, ClipNames.Effects[8]], host.Audio.OneShots);
+        Assert.Equal([Purchase, ClipNames.Effects[Sfx.Close]], host.Audio.OneShots);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Assets.Sound;
+using SlimeGarden.Game.Core;
 
 namespace SlimeGarden.Game.Tests.Sound;
 
@@ -14,20 +15,20 @@ public sealed class SoundBookTests(SoundFixture sounds) : IClassFixture<SoundFix
     // The taps and the summon shimmer repeat quickly in play, so they are held to their own limits.
     public static TheoryData<string, double> EffectLimits => new()
     {
-        { ClipNames.Effects[0], 0.4 },
-        { ClipNames.Effects[1], 0.4 },
-        { ClipNames.Effects[2], 0.4 },
-        { ClipNames.Effects[12], 0.35 },
-        { ClipNames.Effects[13], 0.4 },
-        { ClipNames.Effects[3], 2 },
-        { ClipNames.Effects[4], 2 },
-        { ClipNames.Effects[5], 2 },
-        { ClipNames.Effects[6], 2 },
-        { ClipNames.Effects[7], 2 },
-        { ClipNames.Effects[8], 2 },
-        { ClipNames.Effects[9], 2 },
-        { ClipNames.Effects[10], 2 },
-        { ClipNames.Effects[11], 2 },
+        { ClipNames.Effects[Sfx.TapPop], 0.4 },
+        { ClipNames.Effects[Sfx.TapSquelch], 0.4 },
+        { ClipNames.Effects[Sfx.TapBoing], 0.4 },
+        { ClipNames.Effects[Sfx.SummonAppear], 0.35 },
+        { ClipNames.Effects[Sfx.Appear], 0.4 },
+        { ClipNames.Effects[Sfx.Nutrient], 2 },
+        { ClipNames.Effects[Sfx.Coins], 2 },
+        { ClipNames.Effects[Sfx.LevelUp], 2 },
+        { ClipNames.Effects[Sfx.Evolution], 2 },
+        { ClipNames.Effects[Sfx.Open], 2 },
+        { ClipNames.Effects[Sfx.Close], 2 },
+        { ClipNames.Effects[Sfx.SummonItem], 2 },
+        { ClipNames.Effects[Sfx.Lure], 2 },
+        { ClipNames.Effects[Sfx.Purchase], 2 },
     };
 
     [Fact]

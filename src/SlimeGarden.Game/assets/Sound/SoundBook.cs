@@ -1,3 +1,5 @@
+using SlimeGarden.Game.Core;
+
 namespace SlimeGarden.Game.Assets.Sound;
 
 /// <summary>
@@ -13,21 +15,21 @@ public static class SoundBook
 {
     private static readonly Dictionary<string, Func<string, PcmClip>> Makers = new(StringComparer.Ordinal)
     {
-        [ClipNames.Effects[0]] = TapSounds.Pop,
-        [ClipNames.Effects[1]] = TapSounds.Squelch,
-        [ClipNames.Effects[2]] = TapSounds.Boing,
-        [ClipNames.Effects[3]] = RewardSounds.Nutrient,
-        [ClipNames.Effects[4]] = RewardSounds.Coins,
-        [ClipNames.Effects[5]] = RewardSounds.LevelUp,
-        [ClipNames.Effects[6]] = RewardSounds.Evolution,
-        [ClipNames.Effects[7]] = WindowSounds.Open,
-        [ClipNames.Effects[8]] = WindowSounds.Close,
-        [ClipNames.Effects[9]] = MagicSounds.SummonItem,
-        [ClipNames.Effects[10]] = MagicSounds.Lure,
-        [ClipNames.Effects[11]] = RewardSounds.Purchase,
-        [ClipNames.Effects[12]] = MagicSounds.SummonAppear,
-        [ClipNames.Effects[13]] = MagicSounds.Appear,
-        [ClipNames.Effects[14]] = RefusalSound.No,
+        [ClipNames.Effects[Sfx.TapPop]] = TapSounds.Pop,
+        [ClipNames.Effects[Sfx.TapSquelch]] = TapSounds.Squelch,
+        [ClipNames.Effects[Sfx.TapBoing]] = TapSounds.Boing,
+        [ClipNames.Effects[Sfx.Nutrient]] = RewardSounds.Nutrient,
+        [ClipNames.Effects[Sfx.Coins]] = RewardSounds.Coins,
+        [ClipNames.Effects[Sfx.LevelUp]] = RewardSounds.LevelUp,
+        [ClipNames.Effects[Sfx.Evolution]] = RewardSounds.Evolution,
+        [ClipNames.Effects[Sfx.Open]] = WindowSounds.Open,
+        [ClipNames.Effects[Sfx.Close]] = WindowSounds.Close,
+        [ClipNames.Effects[Sfx.SummonItem]] = MagicSounds.SummonItem,
+        [ClipNames.Effects[Sfx.Lure]] = MagicSounds.Lure,
+        [ClipNames.Effects[Sfx.Purchase]] = RewardSounds.Purchase,
+        [ClipNames.Effects[Sfx.SummonAppear]] = MagicSounds.SummonAppear,
+        [ClipNames.Effects[Sfx.Appear]] = MagicSounds.Appear,
+        [ClipNames.Effects[Sfx.No]] = RefusalSound.No,
         [ClipNames.Music[0]] = MeadowTheme.Make,
         [ClipNames.Music[1]] = ShrineTheme.Make,
         [ClipNames.Music[2]] = SeaTheme.Make,

@@ -27,8 +27,8 @@ internal static class ShopScreenSetup
     public static ShopManager Build(Node content, Node windowLayer, AssetLibrary sprites)
     {
         var shop = new ShopManager();
-        var goodsTab = Ui.TextButton(content, "GoodsTab", sprites.Sprite(SpriteNames.Button), new Vector2(-235, 505), new Vector2(440, 100), "アイテム", 48, () => shop.PushButton(1));
-        var coinTab = Ui.TextButton(content, "CoinTab", sprites.Sprite(SpriteNames.Button), new Vector2(235, 505), new Vector2(440, 100), "コイン", 48, () => shop.PushButton(0));
+        var goodsTab = Ui.TextButton(content, "GoodsTab", sprites.Sprite(SpriteNames.Button), new Vector2(-235, 505), new Vector2(440, 100), "アイテム", 48, () => shop.PushButton(ShopManager.GoodsTab));
+        var coinTab = Ui.TextButton(content, "CoinTab", sprites.Sprite(SpriteNames.Button), new Vector2(235, 505), new Vector2(440, 100), "コイン", 48, () => shop.PushButton(ShopManager.CoinTab));
         shop.Tabs = [coinTab.Node.Require<Image>(), goodsTab.Node.Require<Image>()];
         // The goods page shows first.
         shop.Tabs[0]!.Color = ShopManager.IdleTab;

@@ -29,9 +29,9 @@ internal static class WindowsSetup
         // Behind the windows, unseen: a tap beside the open window puts it away, quietly and without
         // counting as a close. The menu row stays above it, so another window can still be chosen.
         Ui.Panel(panel, "Outside", Vector2.Zero, HomeScreenSetup.Canvas).Add(new Button { OnTap = manager.AutoCloseWindow });
-        var windows = new Node[5];
-        var content = new Node[5];
-        for (var id = 0; id < 5; id++) (windows[id], content[id]) = Window(panel, sprites, id);
+        var windows = new Node[WindowManager.WindowCount];
+        var content = new Node[WindowManager.WindowCount];
+        for (var id = 0; id < WindowManager.WindowCount; id++) (windows[id], content[id]) = Window(panel, sprites, id);
         manager.Window = windows;
 
         var close = Ui.Button(panel, "WindowClose", sprites.Sprite(SpriteNames.Button), new Vector2(0, WindowY - WindowSize.Y / 2 + 70), new Vector2(320, 100), manager.CloseWindow).Node;
@@ -42,8 +42,8 @@ internal static class WindowsSetup
         manager.HelpButton = help;
 
         Action[] opens = [manager.OpenSlime, manager.OpenShop, manager.OpenOption, manager.OpenDictionary, manager.OpenStage];
-        var menu = new Node[5];
-        for (var id = 0; id < 5; id++)
+        var menu = new Node[WindowManager.WindowCount];
+        for (var id = 0; id < WindowManager.WindowCount; id++)
         {
             var x = (id - 2) * 205f;
             menu[id] = Ui.Button(root, "Menu" + id, sprites.Sprite(SpriteNames.Button), new Vector2(x, MenuY), new Vector2(190, 120), opens[id]).Node;

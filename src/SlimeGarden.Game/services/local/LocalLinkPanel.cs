@@ -44,7 +44,7 @@ public sealed class LocalLinkPanel : Behaviour
         _shown = address.StartsWith("mailto:", StringComparison.Ordinal) ? address["mailto:".Length..].Split('?')[0] : address;
         Address.Text = Wrapped(_shown);
         CopyText.Text = CopyCaption;
-        SEManager.instance?.uise(7);
+        SEManager.instance?.uise(Sfx.Open);
         Node.LocalScale = Vector3.One;
     }
 
@@ -57,7 +57,7 @@ public sealed class LocalLinkPanel : Behaviour
 
     public void Close()
     {
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         Node.LocalScale = Vector3.Zero;
     }
 

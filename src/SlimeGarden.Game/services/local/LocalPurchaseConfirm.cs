@@ -22,7 +22,7 @@ public sealed class LocalPurchaseConfirm : Behaviour
 
     public void Ask(string product, Action purchase)
     {
-        SEManager.instance?.uise(7);
+        SEManager.instance?.uise(Sfx.Open);
         ProductText.Text = product;
         _purchase = purchase;
         Node.LocalScale = Vector3.One;
@@ -37,7 +37,7 @@ public sealed class LocalPurchaseConfirm : Behaviour
 
     public void Cancel()
     {
-        SEManager.instance?.uise(8);
+        SEManager.instance?.uise(Sfx.Close);
         Close();
     }
 
