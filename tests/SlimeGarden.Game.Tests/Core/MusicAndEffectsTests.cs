@@ -111,7 +111,7 @@ public class MusicAndEffectsTests
         var (host, _) = FreshMusic();
         var se = SEManager.instance!;
 
-        se.uise(11);
+        se.uise(Sfx.Purchase);
         for (var i = 0; i < 300; i++) se.TapMonsterSE();
 
         var shots = host.Audio.Calls.Where(c => c.Operation == "oneshot").ToList();
