@@ -1,12 +1,10 @@
-using System.Runtime.InteropServices;
-
 namespace SlimeGarden.Desktop.Host;
 
 /// <summary>
 /// Whether a window can be opened at all. Raylib's window creation with no usable display does not
 /// fail politely, it kills the process; so on Linux we first open the X display ourselves.
 /// </summary>
-internal static partial class DisplayCheck
+internal static class DisplayCheck
 {
     /// <summary>Null when a window can be opened; otherwise what is wrong, for the player.</summary>
     public static string? Problem()
@@ -17,9 +15,9 @@ internal static partial class DisplayCheck
             return "Slime Garden needs a graphical desktop, but DISPLAY is not set. Start it from a desktop session (on Wayland, through XWayland).";
         try
         {
-            var display = XOpenDisplay(0);
+            var display = Xlib.XOpenDisplay(0);
             if (display == 0) return $"Slime Garden cannot open the X display \"{name}\". Is the desktop session still running, and may this user use it?";
-            XCloseDisplay(display);
+            Xlib.XCloseDisplay(display);
             return null;
         }
         catch (DllNotFoundException)
@@ -28,9 +26,5 @@ internal static partial class DisplayCheck
         }
     }
 
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
 
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SlimeGarden.Desktop.Host;
 
 namespace SlimeGarden.Desktop.Input;
 
@@ -33,12 +34,12 @@ internal sealed partial class RawButtons : IDisposable
         if (!OperatingSystem.IsLinux()) return null;
         try
         {
-            var display = XOpenDisplay(0);
+            var display = Xlib.XOpenDisplay(0);
             if (display == 0) return null;
             int major = 2, minor = 2;
             if (!XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) || XIQueryVersion(display, ref major, ref minor) != 0 || !Select(display))
             {
-                XCloseDisplay(display);
+                Xlib.XCloseDisplay(display);
                 return null;
             }
             return new RawButtons(display, opcode);
@@ -71,7 +72,7 @@ internal sealed partial class RawButtons : IDisposable
 
     public void Dispose()
     {
-        XCloseDisplay(_display);
+        Xlib.XCloseDisplay(_display);
         Marshal.FreeHGlobal(_event);
     }
 
@@ -85,23 +86,17 @@ internal sealed partial class RawButtons : IDisposable
         *(int*)mask = XiAllMasterDevices;
         *(int*)(mask + 4) = 4;
         *(byte**)(mask + 8) = bits;
-        var ok = XISelectEvents(display, XDefaultRootWindow(display), (nint)mask, 1) == 0;
+        var ok = XISelectEvents(display, Xlib.XDefaultRootWindow(display), (nint)mask, 1) == 0;
         XFlush(display);
         return ok;
     }
 
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
 
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
 
-    [LibraryImport("libX11.so.6")]
-    private static partial nuint XDefaultRootWindow(nint display);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XPending(nint display);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SlimeGarden.Desktop.Host;
 
 namespace SlimeGarden.Desktop.Window;
 
@@ -17,11 +18,11 @@ internal static partial class X11Desktop
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return (null, null);
         try
         {
-            var display = XOpenDisplay(0);
+            var display = Xlib.XOpenDisplay(0);
             if (display == 0) return (null, null);
-            var root = XDefaultRootWindow(display);
+            var root = Xlib.XDefaultRootWindow(display);
             var found = (WorkArea(display, root), Pointer(display, root));
-            XCloseDisplay(display);
+            Xlib.XCloseDisplay(display);
             return found;
         }
         catch (DllNotFoundException)
@@ -52,14 +53,8 @@ internal static partial class X11Desktop
     private static (int X, int Y)? Pointer(nint display, nuint root) =>
         XQueryPointer(display, root, out _, out _, out var x, out var y, out _, out _, out _) ? (x, y) : null;
 
-    [LibraryImport("libX11.so.6")]
-    private static partial nint XOpenDisplay(nint name);
 
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(nint display);
 
-    [LibraryImport("libX11.so.6")]
-    private static partial nuint XDefaultRootWindow(nint display);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nuint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
