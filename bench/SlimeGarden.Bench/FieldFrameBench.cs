@@ -4,6 +4,7 @@ using SlimeGarden.Engine.Platform;
 using SlimeGarden.Game;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Bench;
 
@@ -29,7 +30,7 @@ internal static class FieldFrameBench
 
     private static void Measure(string scenario, ISaveStore store, bool busy)
     {
-        var host = HeadlessHost.Start(h => new SlimeGardenGame(GamePlatform.Headless(h, store)), new FakeClock(DateTime.UtcNow), 5);
+        var host = HeadlessHost.Start(h => new SlimeGardenGame(HeadlessPlatform.For(h, store)), new FakeClock(DateTime.UtcNow), 5);
         host.Advance(3);
         var field = GameManager.instance!;
         var items = HaveItem.instance!;

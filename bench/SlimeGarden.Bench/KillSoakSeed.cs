@@ -1,5 +1,6 @@
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Bench;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SlimeGarden.Desktop.Platform;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Services;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Bench;
 

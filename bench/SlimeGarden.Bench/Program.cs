@@ -2,6 +2,7 @@ using System.Globalization;
 using SlimeGarden.Bench.Desktop;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Bench;
 

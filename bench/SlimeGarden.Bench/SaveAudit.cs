@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Bench;
 

@@ -1,4 +1,5 @@
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Engine.Tests;
 

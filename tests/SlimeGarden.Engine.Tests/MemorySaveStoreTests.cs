@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Engine.Tests;
 

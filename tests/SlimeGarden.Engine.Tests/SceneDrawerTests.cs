@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Engine.Tests;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Engine.Tests;
 

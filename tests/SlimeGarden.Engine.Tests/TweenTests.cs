@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Audio;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.Tweening;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Engine.Tests;
 

@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests;
 
@@ -11,7 +12,7 @@ internal static class GameHarness
     public static HeadlessHost Start(ISaveStore? store = null, FakeClock? clock = null, int seed = 7)
     {
         var s = store ?? new MemorySaveStore();
-        return HeadlessHost.Start(h => new SlimeGardenGame(GamePlatform.Headless(h, s)), clock ?? new FakeClock(Epoch), seed);
+        return HeadlessHost.Start(h => new SlimeGardenGame(HeadlessPlatform.For(h, s)), clock ?? new FakeClock(Epoch), seed);
     }
 
     /// <summary>A store of a player who has seen the welcome, so "Home" opens without the tutorial over it.</summary>
@@ -23,5 +24,5 @@ internal static class GameHarness
     }
 
     public static HeadlessHost Boot(ISaveStore store, FakeClock? clock = null) =>
-        HeadlessHost.Boot(h => new SlimeGardenGame(GamePlatform.Headless(h, store)), clock ?? new FakeClock(Epoch));
+        HeadlessHost.Boot(h => new SlimeGardenGame(HeadlessPlatform.For(h, store)), clock ?? new FakeClock(Epoch));
 }

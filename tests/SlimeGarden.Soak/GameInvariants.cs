@@ -4,6 +4,7 @@ using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Raising;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Soak;
 

@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Soak;
 
@@ -23,7 +24,7 @@ public sealed class RandomPlayer
     {
         _random = new SeededRandom(seed);
         _invariants = new GameInvariants(_store);
-        Host = HeadlessHost.Start(h => new SlimeGardenGame(GamePlatform.Headless(h, _store)), new FakeClock(startUtc), seed);
+        Host = HeadlessHost.Start(h => new SlimeGardenGame(HeadlessPlatform.For(h, _store)), new FakeClock(startUtc), seed);
         Host.FrameRate = 40;
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.StoreKillProbe;
 

@@ -8,6 +8,7 @@ using SlimeGarden.Desktop.Window;
 using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Bench.Desktop;
 

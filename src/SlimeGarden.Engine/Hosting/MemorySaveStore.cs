@@ -3,8 +3,8 @@ using SlimeGarden.Engine.Platform;
 namespace SlimeGarden.Engine.Hosting;
 
 /// <summary>
-/// A save store in memory, for tests and tools. It keeps values with their types like the real
-/// store: a key read as another type than it was saved with loads the default, with a log line.
+/// A save store in memory: what a backup holds, read for the backups list, and the store of headless
+/// runs. It keeps values with their types like the real store: a key read as another type than it was saved with loads the default, with a log line.
 /// </summary>
 public sealed class MemorySaveStore(ILog? log = null) : ISaveStore
 {

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using SlimeGarden.Desktop.Audio;
 using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Desktop.Tests.Audio;
 

@@ -1,6 +1,7 @@
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Tests.Live;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Desktop.Tests.Faults;
 

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Tests.Live;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Desktop.Tests.Faults;
 

@@ -1,6 +1,7 @@
 using SlimeGarden.Desktop.Host;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Desktop.Tests.Host;
 

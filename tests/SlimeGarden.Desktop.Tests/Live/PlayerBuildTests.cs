@@ -3,6 +3,7 @@ using System.Runtime.Versioning;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Tests.Save;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Desktop.Tests.Live;
 

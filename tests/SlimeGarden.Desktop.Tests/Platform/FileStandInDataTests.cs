@@ -2,6 +2,7 @@ using SlimeGarden.Desktop.Platform;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Services;
 using SlimeGarden.Game.Services.Local;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Desktop.Tests.Platform;
 

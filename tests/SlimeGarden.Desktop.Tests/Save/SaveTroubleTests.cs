@@ -3,6 +3,7 @@ using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Tests.Faults;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Desktop.Tests.Save;
 

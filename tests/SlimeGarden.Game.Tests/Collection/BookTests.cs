@@ -3,6 +3,7 @@ using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Raising.CareFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Collection;
 

@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Core;
 

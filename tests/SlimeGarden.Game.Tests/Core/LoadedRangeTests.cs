@@ -6,6 +6,7 @@ using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Raising;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Tests.Screens;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Core;
 

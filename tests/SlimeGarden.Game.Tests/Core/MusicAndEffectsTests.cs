@@ -1,6 +1,7 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Core;
 

@@ -6,6 +6,7 @@ using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Field.FieldFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Field;
 

@@ -1,6 +1,7 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Field;
 using static SlimeGarden.Game.Tests.Field.FieldFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Field;
 

@@ -2,6 +2,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Field;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Field;
 

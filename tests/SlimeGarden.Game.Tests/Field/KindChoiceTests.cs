@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Field;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Field;
 

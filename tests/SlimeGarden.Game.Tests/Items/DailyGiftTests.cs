@@ -3,6 +3,7 @@ using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Items;
 using static SlimeGarden.Game.Tests.Items.ShopFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Items;
 

@@ -5,6 +5,7 @@ using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Field.FieldFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Items;
 

@@ -1,6 +1,7 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Items;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Items;
 

@@ -5,6 +5,7 @@ using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Raising;
 using SlimeGarden.Game.Screens;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Raising;
 

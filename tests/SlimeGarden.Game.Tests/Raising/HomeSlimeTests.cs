@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Raising;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Raising;
 

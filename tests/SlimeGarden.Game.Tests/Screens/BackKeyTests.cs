@@ -5,6 +5,7 @@ using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services.Local;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Screens;
 
@@ -41,7 +42,7 @@ public class BackKeyTests
     {
         var flow = new LocalReviewFlow();
         var host = HeadlessHost.Start(
-            h => new SlimeGardenGame(GamePlatform.Headless(h, GameHarness.ReturningPlayer()) with { Review = flow }),
+            h => new SlimeGardenGame(HeadlessPlatform.For(h, GameHarness.ReturningPlayer()) with { Review = flow }),
             new FakeClock(GameHarness.Epoch));
         flow.Attach(host.Loop);
         host.Advance(3);

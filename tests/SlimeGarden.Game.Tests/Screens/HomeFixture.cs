@@ -2,6 +2,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Screens;
 

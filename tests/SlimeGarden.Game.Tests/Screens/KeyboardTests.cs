@@ -2,6 +2,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Screens;
 

@@ -7,6 +7,7 @@ using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Screens;
 
@@ -24,7 +25,7 @@ public class SaveBackupWindowTests
         _backups = new MemorySaveBackups(_live, clock);
         _backups.Add(Yesterday, Player(coins: 120, form: 2, reached: [4, 4, 1]));
         _backups.Add(Yesterday.AddHours(1), null);
-        _host = HeadlessHost.Start(h => new SlimeGardenGame(GamePlatform.Headless(h, _live) with { Backups = _backups }), clock);
+        _host = HeadlessHost.Start(h => new SlimeGardenGame(HeadlessPlatform.For(h, _live) with { Backups = _backups }), clock);
         _host.Advance(3);
         Open(_host, WindowManager.OptionWindow);
         _host.Tap(Find(_host, "Window2", "Backups"));

@@ -2,6 +2,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Screens;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Screens;
 

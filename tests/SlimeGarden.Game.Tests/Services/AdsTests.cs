@@ -4,6 +4,7 @@ using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services;
 using static SlimeGarden.Game.Tests.Items.ShopFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Services;
 

@@ -2,6 +2,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Services.Local;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Services;
 
@@ -11,7 +12,7 @@ internal static class LocalAccountFixture
     public static HeadlessHost Revealed(LocalGameServices account)
     {
         var store = GameHarness.ReturningPlayer();
-        var host = HeadlessHost.Start(h => new SlimeGardenGame(GamePlatform.Headless(h, store) with { GameServices = account }), new FakeClock(GameHarness.Epoch));
+        var host = HeadlessHost.Start(h => new SlimeGardenGame(HeadlessPlatform.For(h, store) with { GameServices = account }), new FakeClock(GameHarness.Epoch));
         account.Attach(host.Loop);
         host.Advance(3);
         return host;

@@ -7,6 +7,7 @@ using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services;
 using SlimeGarden.Game.Services.Local;
 using static SlimeGarden.Game.Tests.Items.ShopFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Services;
 
@@ -29,7 +30,7 @@ public class LocalAdsTests
 
     private static Run Start(LocalAdsService ads)
     {
-        var host = HeadlessHost.Boot(h => new SlimeGardenGame(GamePlatform.Headless(h, GameHarness.ReturningPlayer()) with { Ads = ads }), new FakeClock(GameHarness.Epoch));
+        var host = HeadlessHost.Boot(h => new SlimeGardenGame(HeadlessPlatform.For(h, GameHarness.ReturningPlayer()) with { Ads = ads }), new FakeClock(GameHarness.Epoch));
         ads.Attach(host.Loop);
         var run = new Run(host, ads);
         run.Play(4);

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Services;
 using SlimeGarden.Game.Services.Local;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Services;
 

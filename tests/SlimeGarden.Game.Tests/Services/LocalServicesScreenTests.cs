@@ -6,6 +6,7 @@ using SlimeGarden.Game.Services.Local;
 using static SlimeGarden.Game.Tests.Services.LocalAccountFixture;
 using FieldFixture = SlimeGarden.Game.Tests.Field.FieldFixture;
 using Home = SlimeGarden.Game.Tests.Screens.HomeFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Services;
 

@@ -8,6 +8,7 @@ using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
+using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Screens.Layout;
 

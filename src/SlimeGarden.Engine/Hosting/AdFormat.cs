@@ -1,8 +1,0 @@
-namespace SlimeGarden.Engine.Hosting;
-
-public enum AdFormat
-{
-    Banner,
-    Interstitial,
-    Rewarded,
-}

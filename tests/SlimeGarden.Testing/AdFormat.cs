@@ -1,0 +1,8 @@
+namespace SlimeGarden.Testing;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
