@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services.Local;
@@ -28,8 +29,8 @@ internal static class ShopScreenSetup
     public static ShopManager Build(Node content, Node windowLayer, AssetLibrary sprites)
     {
         var shop = new ShopManager();
-        var goodsTab = Ui.TextButton(content, "GoodsTab", sprites.Sprite(SpriteNames.Button), new Vector2(-235, 505), new Vector2(440, 100), "アイテム", 48, () => shop.PushButton(ShopManager.GoodsTab));
-        var coinTab = Ui.TextButton(content, "CoinTab", sprites.Sprite(SpriteNames.Button), new Vector2(235, 505), new Vector2(440, 100), "コイン", 48, () => shop.PushButton(ShopManager.CoinTab));
+        var goodsTab = Ui.TextButton(content, "GoodsTab", sprites.Sprite(SpriteNames.Button), new Vector2(-235, 505), new Vector2(440, 100), TextId.ShopGoodsTab, 48, () => shop.PushButton(ShopManager.GoodsTab));
+        var coinTab = Ui.TextButton(content, "CoinTab", sprites.Sprite(SpriteNames.Button), new Vector2(235, 505), new Vector2(440, 100), TextId.ShopCoinTab, 48, () => shop.PushButton(ShopManager.CoinTab));
         shop.Tabs = [coinTab.Node.Require<Image>(), goodsTab.Node.Require<Image>()];
         // The goods page shows first.
         shop.Tabs[0]!.Color = ShopManager.IdleTab;

@@ -1,0 +1,22 @@
+namespace SlimeGarden.Game.Localization;
+
+/// <summary>
+/// Every single text the game shows, by name. Each language's table holds one entry per name (a
+/// test checks it). Texts with a number in them hold "{0}" where the number goes.
+/// </summary>
+public enum TextId
+{
+    // Shop, items, counters, the field and the care screen
+    ShopGoodsTab,
+    ShopCoinTab,
+    // end of shop, items, counters, the field and the care screen
+
+    // The book, area select and the tutorial
+    // end of the book, area select and the tutorial
+
+    // The stand-ins' screens: ads, records, review, links, purchases
+    // end of the stand-ins' screens
+
+    // Start, options, windows, notices, backups and the save's trouble
+    // end of start, options, windows, notices, backups and the save's trouble
+}
