@@ -16,5 +16,6 @@ public enum TextListId
     // end of the stand-ins' screens
 
     // Start, options, windows, notices, backups and the save's trouble
+    WindowTitles,
     // end of start, options, windows, notices, backups and the save's trouble
 }

@@ -45,7 +45,7 @@ public class SaveBackupWindowTests
         Assert.Equal(DictionariManager.SlimeName[2], Text(good, "Form"));
         Assert.Equal("コイン 120まい  ずかん 3/15", Text(good, "Holds"));
         var broken = Rows.Find("Backup2")!;
-        Assert.Equal(SaveBackupWindow.Broken, Text(broken, "Broken"));
+        Assert.Equal("このバックアップは ひらけません", Text(broken, "Broken"));
         Assert.Null(broken.Find("Choose"));
         Assert.Null(broken.Get<Button>());
     }

@@ -42,6 +42,14 @@ internal static class Ui
         return label;
     }
 
+    /// <summary>As <see cref="Says(Label, TextId)"/>, for an entry of a list of the table.</summary>
+    public static Label Says(Label label, TextListId list, int index)
+    {
+        label.Text = Texts.List(list)[index];
+        label.Node.Add(new LanguageWatch(() => label.Text = Texts.List(list)[index]));
+        return label;
+    }
+
     /// <summary>Gives the loop's keyboard focus the game's ring.</summary>
     public static void UseFocusRing(GameLoop loop) =>
         loop.Focus.Ring = new FocusRing(loop.Assets.Sprite(SpriteNames.FocusCorner), loop.Assets.Sprite(SpriteNames.FocusEdge));
