@@ -80,6 +80,7 @@ internal static class EnglishTexts
 
         // Start, options, windows, notices, backups and the save's trouble
         [TextListId.WindowTitles] = ["Care", "Shop", "Options", "Slime Book", "Areas"],
+        [TextListId.WindowMenuCaptions] = ["Care", "Shop", "Options", "Book", "Areas"],
         // end of start, options, windows, notices, backups and the save's trouble
     };
 }

@@ -80,6 +80,7 @@ internal static class JapaneseTexts
 
         // Start, options, windows, notices, backups and the save's trouble
         [TextListId.WindowTitles] = ["おせわ", "ショップ", "オプション", "ずかん", "エリア"],
+        [TextListId.WindowMenuCaptions] = ["おせわ", "ショップ", "オプション", "ずかん", "エリア"],
         // end of start, options, windows, notices, backups and the save's trouble
     };
 }

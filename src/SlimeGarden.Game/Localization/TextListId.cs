@@ -17,5 +17,6 @@ public enum TextListId
 
     // Start, options, windows, notices, backups and the save's trouble
     WindowTitles,
+    WindowMenuCaptions,
     // end of start, options, windows, notices, backups and the save's trouble
 }

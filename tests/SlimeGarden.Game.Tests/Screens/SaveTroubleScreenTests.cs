@@ -58,4 +58,12 @@ public class SaveTroubleScreenTests
         Assert.Empty(_choices);
         Assert.Equal(SaveTroubleGame.TroubleScreen, host.Loop.ScreenName);
     }
+
+    [Fact]
+    public void It_speaks_the_language_it_is_given()
+    {
+        var host = Show(Language.English);
+
+        Assert.Equal(("Can't open your save", "The disk is full", "Folder"), (Text(host, "Heading"), Text(host, "Problem"), Text(host, "FolderCaption")));
+    }
 }

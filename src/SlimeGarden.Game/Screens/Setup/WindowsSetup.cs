@@ -46,7 +46,7 @@ internal static class WindowsSetup
         {
             var x = (id - 2) * 205f;
             menu[id] = Ui.Button(root, "Menu" + id, sprites.Sprite(SpriteNames.Button), new Vector2(x, MenuY), new Vector2(190, 120), opens[id]).Node;
-            Ui.Says(Ui.Label(menu[id], "Text", "", Vector2.Zero, new Vector2(180, 100), 32, Rgba.White), TextListId.WindowTitles, id).Outline = Palette.Ink;
+            Ui.Says(Ui.Label(menu[id], "Text", "", Vector2.Zero, new Vector2(180, 100), 32, Rgba.White), TextListId.WindowMenuCaptions, id).Outline = Palette.Ink;
         }
         root.Child("WindowManager").Add(manager);
         return new Built(manager, content, menu);
