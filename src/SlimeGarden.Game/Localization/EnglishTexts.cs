@@ -62,12 +62,12 @@ internal static class EnglishTexts
             "Ate lots of black things and\nevolved into a spooky form.\n\nUsually quiet, but attacks with its hair\nwhen angry. Call its name and it comes.",
             "A pearl-like form. The bubbles around it\nare slime pearls, which sell for a lot.\n\nNatural ones are worth far more\nthan farmed ones.",
             "Three Crownies merged and became a god.\n\nIts power is beyond measure, yet no one\ncan explain what it truly is.",
-            "A fashion-loving girl in a frilly dress.\nShe can change her outfit's color\nand shape at will.\n\nThey say eating lots of black or red\nthings gives her a dark, gothic look.",
-            "The magic inside it grew so strong\nthat it can now control fire.\n\nIt lives in dungeons and attacks\ntreasure hunters, but never chases\nthose who run away.",
+            "A fashion-loving girl in a frilly dress.\nShe can recolor and reshape it at will.\n\nThey say eating lots of black or red\nthings gives her a dark, gothic look.",
+            "The magic inside it grew so strong\nthat it can now control fire.\n\nIt lives in dungeons and attacks treasure\nhunters, but never chases those who flee.",
             "Drank lots of spring water and\nbecame mermaid-like. Loves to sing.\n\nThey say a splash of the water\nit spits cures laziness.",
             "A witch-like form. Good at magic,\nand loves a good chat.\n\nIt wears a Triblob as a witch's hat\nand practices flying on a broom.",
-            "Took in harmful stuff and became\na creepy form. Poison seeps out\nof its body.\n\nMaybe it could help clean up\npolluted things?",
-            "A witch-like form that wields the power\nof the moon and stars, seen only\non moonlit nights.\n\nGentle by nature, but it punishes\nanyone who is rough.",
+            "Soaked up something nasty and turned\ncreepy. Poison oozes from its body.\n\nMaybe it could help clean up\npolluted places?",
+            "A witch who wields the moon and stars,\nseen only on moonlit nights.\n\nGentle by nature, but it punishes\nanyone who is rough.",
         ],
         [TextListId.BookHiddenTexts] =
         [
@@ -87,7 +87,7 @@ internal static class EnglishTexts
             "Use the nutrients you collect\nto level up and evolve\nyour very own slime!",
             "Slimes can evolve in many ways.\nRaise them again and again\nand collect every form!",
             "Tap the <color=#00ff00>? button</color> on any screen\nto see how it works.\nHave a look if you get stuck!",
-            "Well then…\n<color=#00ff00>Take it easy and have fun!!</color>",
+            "Well then...\n<color=#00ff00>Take it easy and have fun!!</color>",
         ],
         [TextListId.TutorialCarePages] =
         [
