@@ -99,8 +99,8 @@ internal static class EnglishTexts
         [TextListId.TutorialShopPages] =
         [
             "Spend Coins here on items\nthat help you raise your slime",
-            "Need nutrients right now?\nThe <color=#00ff00>Slime Bell</color> and\nthe <color=#00ff00>Slime Trap</color>\nare just the thing!",
-            "To gather nutrients faster,\ntry a drink like the\n<color=#00ff00>Protein Drink</color>!",
+            "Need nutrients right now?\nThe <color=#00ff00>Slime Bell</color> and\nthe <color=#00ff00>Slime Lure</color>\nare just the thing!",
+            "To gather nutrients faster,\ntry a drink like the\n<color=#00ff00>Protein Shake</color>!",
             "Short on Coins?\nBeat wild slimes for more,\nor buy a pack in the Coins tab",
         ],
         [TextListId.TutorialBookPages] =
@@ -125,13 +125,13 @@ internal static class EnglishTexts
         ],
         [TextListId.TutorialLurePages] =
         [
-            "For 3 minutes after you use the\n<color=#00ff00>Slime Trap</color>, wild slimes\ncome flocking in!",
+            "For 3 minutes after you use the\n<color=#00ff00>Slime Lure</color>, wild slimes\ncome flocking in!",
             "Great for 3 relaxed minutes\nof gathering nutrients!",
             "We've given you one to try,\nso give it a go!\n\n* You'll find more in the Shop",
         ],
         [TextListId.TutorialRareLurePages] =
         [
-            "For 3 minutes after you use the\n<color=#00ff00>Rare Slime Trap</color>, rare\nwild slimes come flocking in!",
+            "For 3 minutes after you use the\n<color=#00ff00>Rare Slime Lure</color>, rare\nwild slimes come flocking in!",
             "Use it when you think\n\"I want Coins!\"\nBeat rare slimes and\nCoins come pouring in!",
             "One is already waiting for you,\nso give it a try!\n\n* You'll find more in the Shop",
         ],
