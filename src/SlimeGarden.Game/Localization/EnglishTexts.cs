@@ -26,7 +26,7 @@ internal static class EnglishTexts
         // Start, options, windows, notices, backups and the save's trouble
         [TextId.StartTitle] = "Slime Garden",
         [TextId.StartSubtitle] = "Raise and collect cute slimes",
-        [TextId.StartLoading] = "Loading…",
+        [TextId.StartLoading] = "Loading...",
         [TextId.StartNoticeRestored] = "Your save was damaged,\nso we brought back a backup.",
         [TextId.StartNoticeFresh] = "Your save was damaged,\nso you're starting fresh.",
         [TextId.StartNoticeMissing] = "Your save was missing,\nso we brought back a backup.",
