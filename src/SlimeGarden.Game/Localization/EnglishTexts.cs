@@ -8,7 +8,7 @@ internal static class EnglishTexts
         // Shop, items, counters, the field and the care screen
         [TextId.ShopGoodsTab] = "Items",
         [TextId.ShopCoinTab] = "Coins",
-        [TextId.ShopShortOfCoins] = "Not enough Coins…",
+        [TextId.ShopShortOfCoins] = "Not enough Coins...",
         [TextId.ShopSummonName] = "Slime Bell",
         [TextId.ShopSummonText] = "Calls slimes right away",
         [TextId.ShopLureName] = "Slime Lure",
@@ -19,7 +19,7 @@ internal static class EnglishTexts
         [TextId.ShopProteinDrinkText] = "+1 Protein on every drop",
         [TextId.ShopVitaminDrinkName] = "Vitamin Soda",
         [TextId.ShopVitaminDrinkText] = "+1 Vitamin on every drop",
-        [TextId.ShopCollagenDrinkName] = "Collagen Tea",
+        [TextId.ShopCollagenDrinkName] = "Collagen Tonic",
         [TextId.ShopCollagenDrinkText] = "+1 Collagen on every drop",
         [TextId.ShopSapName] = "Mystery Sap",
         [TextId.ShopSapText] = "Brings out stronger slimes",
@@ -29,7 +29,7 @@ internal static class EnglishTexts
         [TextId.ShopDailyGiftTitle] = "Daily Gift",
         [TextId.ShopDailyGiftText] = "Watch an ad to get\none of each item",
         [TextId.ShopDailyGiftWatch] = "View",
-        [TextId.ShopDailyGiftTaken] = "You’ve got today’s gift!\nSee you tomorrow!",
+        [TextId.ShopDailyGiftTaken] = "You've got today's gift!\nSee you tomorrow!",
         [TextId.ShopCoinPackAmount] = "{0} Coins",
         [TextId.ShopCoinPackBuy] = "Get",
         [TextId.ShopCoinPacksFree] = "On desktop, Coins are always free",
@@ -47,7 +47,7 @@ internal static class EnglishTexts
         [TextId.FieldBonusClose] = "Close",
         [TextId.CareLevelUpPopup] = "Level up!",
         [TextId.CareEvolvedPopup] = "Evolved!",
-        [TextId.CareShortOfNutrients] = "Not enough nutrients…",
+        [TextId.CareShortOfNutrients] = "Not enough nutrients...",
         [TextId.CareNextLevel] = "To the next level",
         [TextId.CareLevelUp] = "Level Up",
         [TextId.CareEvolveQuestion] = "Which way will it evolve?",
@@ -86,8 +86,8 @@ internal static class EnglishTexts
         ],
         [TextListId.CareReturnPages] =
         [
-            "Turn your slime\nback into an egg?\n\nYour Slime Book\nkeeps every record",
-            "Are you sure?\n\nThe nutrients you used\nwon’t come back",
+            "Turn your slime\nback into an egg?\n\nYour Slime Book\nkeeps every record.",
+            "Are you sure?\n\nThe nutrients you used\nwon't come back.",
         ],
         // end of shop, items, counters, the field and the care screen
 
