@@ -7,7 +7,7 @@ namespace SlimeGarden.Game.Services.Local;
 
 /// <summary>
 /// The desktop's stand-in for a store's purchase flow: a small dialog that names the pack and says
-/// plainly that nothing is paid. OK completes the purchase; キャンセル leaves everything as it was.
+/// plainly that nothing is paid. OK completes the purchase; Cancel leaves everything as it was.
 /// </summary>
 public sealed class LocalPurchaseConfirm : Behaviour
 {
@@ -15,18 +15,24 @@ public sealed class LocalPurchaseConfirm : Behaviour
     public Label ProductText = null!;
 
     private Action? _purchase;
+    private Func<string> _product = () => "";
 
     public bool IsOpen => !Node.IsHidden;
 
     protected override void Awake() => Node.LocalScale = Vector3.Zero;
 
-    public void Ask(string product, Action purchase)
+    /// <param name="product">The pack's name in the language in use, asked again after a switch.</param>
+    public void Ask(Func<string> product, Action purchase)
     {
         SEManager.instance?.uise(Sfx.Open);
-        ProductText.Text = product;
+        _product = product;
+        SetProduct();
         _purchase = purchase;
         Node.LocalScale = Vector3.One;
     }
+
+    /// <summary>Names the pack asked about; again after a language switch.</summary>
+    public void SetProduct() => ProductText.Text = _product();
 
     public void Confirm()
     {
