@@ -117,7 +117,7 @@ internal static class ShopScreenSetup
             var card = Ui.Image(page, "CoinPack" + i, sprites.Sprite(SpriteNames.ShopRow), new Vector2(0, 330 - i * 290), new Vector2(900, 260)).Node;
             Ui.Image(card, "Icon", sprites.Sprite(SpriteNames.CoinPack[i]), new Vector2(-330, 0), new Vector2(210, 210));
             Ui.Label(card, "Amount", amount, new Vector2(60, 50), new Vector2(480, 70), 54, Palette.Ink);
-            Ui.TextButton(card, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(60, -35), new Vector2(280, 84), "こうにゅう", 44, () => confirm.Ask(() => amount, buy));
+            Ui.TextButton(card, "Buy", sprites.Sprite(SpriteNames.Button), new Vector2(60, -35), new Vector2(280, 84), "こうにゅう", 44, () => confirm.Ask(amount, buy));
         }
         Ui.Label(page, "Free", "デスクトップ版では お金は かかりません", new Vector2(0, -470), new Vector2(900, 50), 32, Palette.Ink);
     }
@@ -129,10 +129,9 @@ internal static class ShopScreenSetup
         Ui.Image(dialog, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, HomeScreenSetup.Canvas, Palette.Dim);
         var panel = Ui.Image(dialog, "Panel", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, new Vector2(860, 620)).Node;
         var product = Ui.Label(panel, "Product", "", new Vector2(0, 200), new Vector2(780, 80), 56, Palette.Ink);
-        Ui.Label(panel, "Text", TextId.PurchaseNote, new Vector2(0, 40), new Vector2(780, 140), 38, Palette.Ink);
+        Ui.Label(panel, "Text", "これはデスクトップ版の確認画面です。\nお金はかかりません。", new Vector2(0, 40), new Vector2(780, 140), 38, Palette.Ink);
         var confirm = dialog.Add(new LocalPurchaseConfirm { ProductText = product });
-        dialog.Add(new LanguageWatch(confirm.SetProduct));
-        var cancel = Ui.TextButton(panel, "Cancel", sprites.Sprite(SpriteNames.Button), new Vector2(-190, -190), new Vector2(320, 110), TextId.PurchaseCancel, 44, confirm.Cancel).Node;
+        var cancel = Ui.TextButton(panel, "Cancel", sprites.Sprite(SpriteNames.Button), new Vector2(-190, -190), new Vector2(320, 110), "キャンセル", 44, confirm.Cancel).Node;
         cancel.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.TextButton(panel, "OK", sprites.Sprite(SpriteNames.Button), new Vector2(190, -190), new Vector2(320, 110), "OK", 52, confirm.Confirm);
         return confirm;

@@ -64,8 +64,6 @@ internal static class JapaneseTexts
         [TextId.LinkHint] = "このアドレスを ブラウザや メールに はりつけてね",
         [TextId.LinkCopy] = "コピー",
         [TextId.LinkCopied] = "コピーしたよ！",
-        [TextId.PurchaseNote] = "これはデスクトップ版の確認画面です。\nお金はかかりません。",
-        [TextId.PurchaseCancel] = "キャンセル",
         // end of the stand-ins' screens
 
         // Start, options, windows, notices, backups and the save's trouble

@@ -65,8 +65,6 @@ public enum TextId
     LinkHint,
     LinkCopy,
     LinkCopied,
-    PurchaseNote,
-    PurchaseCancel,
     // end of the stand-ins' screens
 
     // Start, options, windows, notices, backups and the save's trouble

@@ -15,24 +15,18 @@ public sealed class LocalPurchaseConfirm : Behaviour
     public Label ProductText = null!;
 
     private Action? _purchase;
-    private Func<string> _product = () => "";
 
     public bool IsOpen => !Node.IsHidden;
 
     protected override void Awake() => Node.LocalScale = Vector3.Zero;
 
-    /// <param name="product">The pack's name in the language in use, asked again after a switch.</param>
-    public void Ask(Func<string> product, Action purchase)
+    public void Ask(string product, Action purchase)
     {
         SEManager.instance?.uise(Sfx.Open);
-        _product = product;
-        SetProduct();
+        ProductText.Text = product;
         _purchase = purchase;
         Node.LocalScale = Vector3.One;
     }
-
-    /// <summary>Names the pack asked about; again after a language switch.</summary>
-    public void SetProduct() => ProductText.Text = _product();
 
     public void Confirm()
     {
