@@ -11,6 +11,13 @@ internal static class EnglishTexts
         // end of shop, items, counters, the field and the care screen
 
         // The book, area select and the tutorial
+        [TextId.BookPlaceCaption] = "Habitat",
+        [TextId.BookSizeCaption] = "Size",
+        [TextId.BookClose] = "Back",
+        [TextId.AreaHint] = "Where shall we play?",
+        [TextId.AreaLocked] = "Opens with a new form",
+        [TextId.TutorialClose] = "Close",
+        [TextId.TutorialNext] = "Next",
         // end of the book, area select and the tutorial
 
         // The stand-ins' screens: ads, records, review, links, purchases
@@ -76,6 +83,108 @@ internal static class EnglishTexts
         // end of shop, items, counters, the field and the care screen
 
         // The book, area select and the tutorial
+        [TextListId.BookFormNames] =
+        [
+            "Eggbit", "Triblob", "Puddi (Bun Stage)", "Crownie", "Peeper",
+            "Puddi (Kid Stage)", "Lunette (Bun Stage)", "Pearlie", "The Elderbough", "Frilla",
+            "Cindra", "Shelly", "Puddi", "Toxi", "Lunette",
+        ],
+        [TextListId.BookFormPlaces] =
+        [
+            "Just about anywhere", "Just about anywhere", "Shrines", "Ruins", "Dim, shadowy places",
+            "Shrines", "Damp, soggy places", "Under the sea", "Temples", "Stylish towns",
+            "Volcanoes", "Under the sea", "Shrines", "Damp, soggy places", "The moon",
+        ],
+        [TextListId.BookFormSizes] =
+        [
+            "About a capsule toy", "About a huge burger", "About a person's face", "About a chef's hat", "About that famous black fuzzball",
+            "About a 7-year-old", "About an average face", "About a small exercise ball", "About a folding umbrella", "About a 10-year-old",
+            "Big enough to gulp you down", "About an albacore tuna", "About a high schooler", "About a school podium", "About a high schooler",
+        ],
+        [TextListId.BookFormExplanations] =
+        [
+            "A slime egg. Its shell is soft,\nlike a gummy candy.\n\nIt soaks up nutrients, and what it\nstores decides what it grows into.",
+            "Turned into a triangle and grew eyes.\n\nAs firm as a hard gummy,\nwith quite a bounce when you bite it.",
+            "All face and nothing else. Clever,\nit loves explaining and commentating.\n\nRumor says some have sweet bean\npaste inside. (Voice actor wanted!)",
+            "Three Triblobs merged into\na crown-like shape.\n\nIf you see someone wearing one,\nthey're being eaten. Help them, quick!",
+            "A mutant whose eyeball just kept growing.\nIt's always floating about.\n\nIt loves eye drops, but minty ones\nsend it into a frenzy.",
+            "Grown to about the size of a schoolkid.\nIts clothes are part of its squishy body.\n\nIt knows a few little spells,\nbut no attack magic.",
+            "Ate lots of black things and\nevolved into a spooky form.\n\nUsually quiet, but attacks with its hair\nwhen angry. Call its name and it comes.",
+            "A pearl-like form. The bubbles around it\nare slime pearls, which sell for a lot.\n\nNatural ones are worth far more\nthan farmed ones.",
+            "Three Crownies merged and became a god.\n\nIts power is beyond measure, yet no one\ncan explain what it truly is.",
+            "A fashion-loving girl in a frilly dress.\nShe can recolor and reshape it at will.\n\nThey say eating lots of black or red\nthings gives her a dark, gothic look.",
+            "The magic inside it grew so strong\nthat it can now control fire.\n\nIt lives in dungeons and attacks treasure\nhunters, but never chases those who flee.",
+            "Drank lots of spring water and\nbecame mermaid-like. Loves to sing.\n\nThey say a splash of the water\nit spits cures laziness.",
+            "A witch-like form. Good at magic,\nand loves a good chat.\n\nIt wears a Triblob as a witch's hat\nand practices flying on a broom.",
+            "Soaked up something nasty and turned\ncreepy. Poison oozes from its body.\n\nMaybe it could help clean up\npolluted places?",
+            "A witch who wields the moon and stars,\nseen only on moonlit nights.\n\nGentle by nature, but it punishes\nanyone who is rough.",
+        ],
+        [TextListId.BookHiddenTexts] =
+        [
+            "???", "Unlocks at Lv2", "Unlocks at Lv3", "Unlocks at LvMAX",
+        ],
+        [TextListId.AreaNames] =
+        [
+            "Meadow", "Shrine", "Seaside", "Moonlight",
+        ],
+        [TextListId.TutorialOpeningPages] =
+        [
+            "Welcome\nto a world full of slimes!",
+            "From now on, your job is to\nraise slimes and bring lots of\nbrand-new kinds into the world!",
+            "Playing is easy!",
+            "As time goes by, wild slimes\npop up in the middle\nof the screen",
+            "Tap wild slimes to beat them\nand collect their nutrients\n\n<color=#00ff00>* Slimes keep popping up\neven while the game is closed</color>",
+            "Use the nutrients you collect\nto level up and evolve\nyour very own slime!",
+            "Slimes can evolve in many ways.\nRaise them again and again\nand collect every form!",
+            "Tap the <color=#00ff00>? button</color> on any screen\nto see how it works.\nHave a look if you get stuck!",
+            "Well then...\n<color=#00ff00>Take it easy and have fun!!</color>",
+        ],
+        [TextListId.TutorialCarePages] =
+        [
+            "Here you can level up\nand evolve your slime",
+            "Beat wild slimes for nutrients,\nthen spend them to power up\nyour slime!",
+            "The arrow button turns your\nslime back into an egg\n\nSo no worries if it evolves\nthe wrong way!",
+            "The book button opens\nthe Slime Book\n\nRaise new kinds of slimes\nand fill up its pages!",
+        ],
+        [TextListId.TutorialShopPages] =
+        [
+            "Spend Coins here on items\nthat help you raise your slime",
+            "Need nutrients right now?\nThe <color=#00ff00>Slime Bell</color> and\nthe <color=#00ff00>Slime Lure</color>\nare just the thing!",
+            "To gather nutrients faster,\ntry a drink like the\n<color=#00ff00>Protein Shake</color>!",
+            "Short on Coins?\nBeat wild slimes for more,\nor buy a pack in the Coins tab",
+        ],
+        [TextListId.TutorialBookPages] =
+        [
+            "Here you can read\nall about your slimes",
+            "Tap a slime you've unlocked\nto see its page",
+            "More of each page opens up\nas your slime levels up,\nso raise it all the way to LvMAX!",
+            "<color=#00ff00>\\ Fill up the whole Slime Book! /</color>",
+        ],
+        [TextListId.TutorialAreaPages] =
+        [
+            "Here you can change\nthe area you play in",
+            "New areas open up\nas you fill the Slime Book",
+            "Each area gives you\ndifferent nutrients",
+            "Pick the area that gives\nthe nutrients you need!",
+        ],
+        [TextListId.TutorialSummonPages] =
+        [
+            "Use the <color=#00ff00>Slime Bell</color>\nand a whole crowd of wild slimes\nshows up at once!",
+            "Handy when you need\nnutrients right away!",
+            "Here's one on the house,\nso give it a try!\n\n* You'll find more in the Shop",
+        ],
+        [TextListId.TutorialLurePages] =
+        [
+            "For 3 minutes after you use the\n<color=#00ff00>Slime Lure</color>, wild slimes\ncome flocking in!",
+            "Great for 3 relaxed minutes\nof gathering nutrients!",
+            "We've given you one to try,\nso give it a go!\n\n* You'll find more in the Shop",
+        ],
+        [TextListId.TutorialRareLurePages] =
+        [
+            "For 3 minutes after you use the\n<color=#00ff00>Rare Slime Lure</color>, rare\nwild slimes come flocking in!",
+            "Use it when you think\n\"I want Coins!\"\nBeat rare slimes and\nCoins come pouring in!",
+            "One is already waiting for you,\nso give it a try!\n\n* You'll find more in the Shop",
+        ],
         // end of the book, area select and the tutorial
 
         // The stand-ins' screens: ads, records, review, links, purchases

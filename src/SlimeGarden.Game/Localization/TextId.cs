@@ -12,6 +12,13 @@ public enum TextId
     // end of shop, items, counters, the field and the care screen
 
     // The book, area select and the tutorial
+    BookPlaceCaption,
+    BookSizeCaption,
+    BookClose,
+    AreaHint,
+    AreaLocked,
+    TutorialClose,
+    TutorialNext,
     // end of the book, area select and the tutorial
 
     // The stand-ins' screens: ads, records, review, links, purchases

@@ -10,6 +10,24 @@ public enum TextListId
     // end of shop, items, counters, the field and the care screen
 
     // The book, area select and the tutorial
+    BookFormNames,
+    BookFormPlaces,
+    BookFormSizes,
+    BookFormExplanations,
+
+    /// <summary>Shown in place of a text of the book not open yet: name, habitat, size, explanation.</summary>
+    BookHiddenTexts,
+    AreaNames,
+
+    /// <summary>The tutorial's page sets, in the order of their numbers.</summary>
+    TutorialOpeningPages,
+    TutorialCarePages,
+    TutorialShopPages,
+    TutorialBookPages,
+    TutorialAreaPages,
+    TutorialSummonPages,
+    TutorialLurePages,
+    TutorialRareLurePages,
     // end of the book, area select and the tutorial
 
     // The stand-ins' screens: ads, records, review, links, purchases
