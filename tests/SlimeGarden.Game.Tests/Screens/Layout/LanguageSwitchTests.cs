@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Localization;
+using SlimeGarden.Game.Screens;
 using SlimeGarden.Testing;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
 
@@ -21,12 +22,15 @@ public partial class LanguageSwitchTests
         var japanese = VisibleTexts(host);
 
         LayoutTests.Speak(host, Language.English);
-        var left = VisibleTexts(host).Where(t => Japanese().IsMatch(t.Text)).Select(t => $"{t.Path}: {t.Text}").ToList();
+        var left = VisibleTexts(host).Where(t => Japanese().IsMatch(t.Text) && !SameInEveryLanguage(t.Text)).Select(t => $"{t.Path}: {t.Text}").ToList();
         LayoutTests.Speak(host, Language.Japanese);
 
         Assert.True(left.Count == 0, "still in Japanese:\n" + string.Join("\n", left));
         Assert.Equal(japanese, VisibleTexts(host));
     }
+
+    // The language row names each language in its own, so it reads the same whichever is in use.
+    private static bool SameInEveryLanguage(string text) => text == Option.LanguageCaption || Option.LanguageNames.Contains(text);
 
     internal static List<(string Path, string Text)> VisibleTexts(HeadlessHost host)
     {
