@@ -87,6 +87,7 @@ internal static class Program
             var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads, new SqliteSaveBackups(save.Store, options.DataFolder, log));
             return new HostedGame(new SlimeGardenGame(platform, save.Notice), save.Store, loop =>
             {
+                loop.SaveSteps = save.Store;
                 account.Attach(loop);
                 review.Attach(loop);
                 ads.Attach(loop);
