@@ -91,6 +91,7 @@ internal static class Program
             var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads, new SqliteSaveBackups(save.Store, options.DataFolder, log), asked);
             return new HostedGame(new SlimeGardenGame(platform, save.Notice, asked ?? saved), save.Store, loop =>
             {
+                loop.SaveSteps = save.Store;
                 account.Attach(loop);
                 review.Attach(loop);
                 ads.Attach(loop);

@@ -7,6 +7,9 @@ namespace SlimeGarden.Game.Localization;
 public enum TextListId
 {
     // Shop, items, counters, the field and the care screen
+    CountUnits,
+    ItemHelp,
+    CareReturnPages,
     // end of shop, items, counters, the field and the care screen
 
     // The book, area select and the tutorial

@@ -82,7 +82,7 @@ public class OptionTests
 
         host.Tap(panel.Find("Copy")!);
         Assert.Equal(shown, host.Urls.Clipboard);
-        Assert.Equal(LocalLinkPanel.Copied, panel.Find("Copy")!.Find("Text")!.Require<Label>().Text);
+        Assert.Equal("コピーしたよ！", panel.Find("Copy")!.Find("Text")!.Require<Label>().Text);
         if (closedByBackKey) host.Press(GameKey.Back);
         else host.Tap(panel.Find("Close")!);
         Assert.False(links.IsOpen);

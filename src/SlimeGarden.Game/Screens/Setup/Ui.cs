@@ -35,18 +35,16 @@ internal static class Ui
         Says(Label(parent, name, "", position, size, fontSize, color, align), text);
 
     /// <summary>Makes the label show a text of the table, and show it again in a language switched to later.</summary>
-    public static Label Says(Label label, TextId text)
-    {
-        label.Text = Texts.Get(text);
-        label.Node.Add(new LanguageWatch(() => label.Text = Texts.Get(text)));
-        return label;
-    }
+    public static Label Says(Label label, TextId text) => Shows(label, () => Texts.Get(text));
 
-    /// <summary>As <see cref="Says(Label, TextId)"/>, for an entry of a list of the table.</summary>
-    public static Label Says(Label label, TextListId list, int index)
+    /// <summary>Makes the label show entry <paramref name="n"/> of a list of the table, and follow a switch.</summary>
+    public static Label Says(Label label, TextListId list, int n) => Shows(label, () => Texts.List(list)[n]);
+
+    /// <summary>Makes the label show a text made from the table (a count, a name), and make it again after a switch.</summary>
+    public static Label Shows(Label label, Func<string> text)
     {
-        label.Text = Texts.List(list)[index];
-        label.Node.Add(new LanguageWatch(() => label.Text = Texts.List(list)[index]));
+        label.Text = text();
+        label.Node.Add(new LanguageWatch(() => label.Text = text()));
         return label;
     }
 
@@ -89,7 +87,7 @@ internal static class Ui
     }
 
     /// <summary>A pop-up that grows in, rises a little and goes (see <see cref="LvUPAnimation"/>): "レベルアップ！" and the like.</summary>
-    public static Prefab Popup(AssetLibrary sprites, string name, string sprite, string text, float seconds = 1f) => new(name, node =>
+    public static Prefab Popup(AssetLibrary sprites, string name, string sprite, TextId text, float seconds = 1f) => new(name, node =>
     {
         node.Size = new Vector2(680, 200);
         node.Add(new Image { Sprite = sprites.Sprite(sprite) });
@@ -98,7 +96,7 @@ internal static class Ui
     });
 
     /// <summary>A button that shows an advertisement: the play mark, then its caption.</summary>
-    public static Button AdButton(Node parent, string name, AssetLibrary sprites, Vector2 position, Vector2 size, string text, float fontSize, Action onTap)
+    public static Button AdButton(Node parent, string name, AssetLibrary sprites, Vector2 position, Vector2 size, TextId text, float fontSize, Action onTap)
     {
         var button = Button(parent, name, sprites.Sprite(SpriteNames.Button), position, size, onTap);
         var mark = size.Y * 0.55f;

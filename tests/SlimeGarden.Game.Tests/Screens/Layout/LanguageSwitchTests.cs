@@ -32,7 +32,7 @@ public partial class LanguageSwitchTests
     // The language row names each language in its own, so it reads the same whichever is in use.
     private static bool SameInEveryLanguage(string text) => text == Option.LanguageCaption || Option.LanguageNames.Contains(text);
 
-    private static List<(string Path, string Text)> VisibleTexts(HeadlessHost host)
+    internal static List<(string Path, string Text)> VisibleTexts(HeadlessHost host)
     {
         var texts = new List<(string, string)>();
         foreach (var root in host.Loop.Roots) Walk(root, texts);
@@ -49,5 +49,5 @@ public partial class LanguageSwitchTests
     private static string Path(Node node) => node.Parent is { Parent: not null } parent ? Path(parent) + "/" + node.Name : node.Name;
 
     [GeneratedRegex(@"[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}\u3000-\u303F\uFF01-\uFF5E]")]
-    private static partial Regex Japanese();
+    internal static partial Regex Japanese();
 }
