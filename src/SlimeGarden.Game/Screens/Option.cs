@@ -25,10 +25,10 @@ public sealed class Option : Behaviour
     /// <summary>The language the player chose, as saved; a run may speak another one (see <see cref="GamePlatform.Language"/>).</summary>
     public static Language ChosenLanguage;
 
-    public Slider? BGMslider;
-
     /// <summary>The language buttons, by language; the one in use is marked.</summary>
     public Button[] LanguageButtons = [];
+
+    public Slider? BGMslider;
     public Slider? SEslider;
 
     /// <summary>Opens the links, or shows an address the system could not open; set up with the screen.</summary>
