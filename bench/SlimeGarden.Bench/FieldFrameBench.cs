@@ -31,6 +31,8 @@ internal static class FieldFrameBench
     private static void Measure(string scenario, ISaveStore store, bool busy)
     {
         var host = HeadlessHost.Start(h => new SlimeGardenGame(HeadlessPlatform.For(h, store)), new FakeClock(DateTime.UtcNow), 5);
+        // As the window runs it: a store that can make one commit of a fixed step's writes is told of the steps.
+        host.Loop.SaveSteps = store as ISaveSteps;
         host.Advance(3);
         var field = GameManager.instance!;
         var items = HaveItem.instance!;

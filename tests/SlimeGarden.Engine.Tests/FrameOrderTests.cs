@@ -104,6 +104,27 @@ public class FrameOrderTests
         Assert.Equal("B", host.Loop.ScreenName);
     }
 
+    [Fact]
+    public void EachFixedStepIsToldToTheSaveStoreAroundItsUpdates()
+    {
+        var journal = new List<string>();
+        var host = TestGame.Empty();
+        TestGame.Screen(host).Child("p").Add(new Probe("p", journal));
+        host.Loop.RunFrame(0, null); // starts the probe without moving time
+        host.Loop.SaveSteps = new JournalSaveSteps(journal);
+        journal.Clear();
+
+        host.Loop.RunFrame(0.04, null);
+        host.Loop.RunFrame(0.01, null);
+
+        Assert.Equal(
+            [
+                "step begins", "p.FixedUpdate", "step ends", "step begins", "p.FixedUpdate", "step ends", "p.Update",
+                "p.Update",
+            ],
+            journal);
+    }
+
     private static IEnumerator<Wait> NoteAfter(Wait wait, string note, List<string> journal)
     {
         yield return wait;

@@ -11,6 +11,8 @@ namespace SlimeGarden.StoreKillProbe;
 /// <list type="bullet">
 /// <item><c>count FOLDER</c>: holds the folder's lock, saves HaveCoin = 1, 2, 3 … and HoihoiNow =
 /// HaveCoin / 2 without end, printing each HaveCoin once its saves have returned.</item>
+/// <item><c>count-steps FOLDER</c>: the same, both saves of each HaveCoin in one fixed step as the
+/// game's loop makes them, printed once the step has ended.</item>
 /// <item><c>recover FOLDER</c>: prints "opening" and opens the save as the game's start does (a
 /// damaged one is recovered), then exits: a test kills it somewhere in between.</item>
 /// <item><c>open FOLDER</c>: takes the lock and opens the save as the game's start does and prints "ok", or the kind of
@@ -35,6 +37,15 @@ internal static class Program
                 {
                     store.SaveInt("HaveCoin", coins);
                     store.SaveFloat("HoihoiNow", coins / 2f);
+                    Console.WriteLine(coins);
+                }
+            case "count-steps":
+                for (var coins = 1; ; coins++)
+                {
+                    store.StepBegins();
+                    store.SaveInt("HaveCoin", coins);
+                    store.SaveFloat("HoihoiNow", coins / 2f);
+                    store.StepEnds();
                     Console.WriteLine(coins);
                 }
             case "recover":

@@ -6,7 +6,7 @@ namespace SlimeGarden.Desktop.Assets;
 
 /// <summary>
 /// Synthesizes the clips it is asked for one after another, in the order asked, on a thread of its
-/// own: a music track takes some 40 MB while it is made, so two at once would add their peaks.
+/// own: a music track takes some 25 MB while it is made, so two at once would add their peaks.
 /// Each clip goes to its consumer the moment it is done.
 /// </summary>
 internal sealed class ClipMaker
@@ -19,9 +19,10 @@ internal sealed class ClipMaker
             foreach (var name in _names.GetConsumingEnumerable())
                 _ = AssetFeed.Make(name, make, clip =>
                 {
-                    // A music track leaves some 30 MB of mixing buffers behind: given back before
-                    // its stream's copy is made, they never add to it (a pause of a few ms).
-                    if (clip.Loops) GC.Collect(2, GCCollectionMode.Forced, blocking: true);
+                    // A music track leaves some 20 MB of mixing buffers behind: given back (at once,
+                    // not in the collector's own time) before its stream's copy is made, they never
+                    // add to it (a pause of a few ms).
+                    if (clip.Loops) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                     deliver(clip);
                 }, log);
         });

@@ -12,9 +12,11 @@ namespace SlimeGarden.Desktop.Save;
 /// may lose the last commits: the price of never stalling a frame on fsync). A write that fails (a
 /// full disk, another program's lock) never reaches the game: it waits in memory, the store reports
 /// <see cref="WritesFailing"/>, and a retry every second puts everything waiting on disk at once.
+/// Given to the frame loop (<see cref="ISaveSteps"/>), it makes one commit of each fixed step's
+/// writes at the step's end, as the commit is most of a write's cost and both lures write every step.
 /// Open it through <see cref="SaveRecovery"/>, which deals with damaged files.
 /// </summary>
-public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
+public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, ISaveSteps, IDisposable
 {
     public const string FileName = "save.db";
 
@@ -41,6 +43,15 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     private readonly SqliteParameter _selectKey;
     private bool _disposed;
 
+    // A fixed step's transaction: begun at the step's first write, committed at its end. Its writes
+    // are kept until then, so a commit that fails puts them with the waiting writes, not away.
+    private readonly sqlite3_stmt _begin;
+    private readonly sqlite3_stmt _commit;
+    private readonly sqlite3_stmt _rollback;
+    private readonly List<StepWrite> _stepWrites = new(8);
+    private bool _inStep;
+    private bool _stepOpen;
+
     // While writes fail (a full disk, a read-only folder, another program's lock), the newest value
     // of each key waits here; loads see it first, and a retry puts all of them on disk at once.
     // The retry runs on a timer and may wait a second on a locked file: the waiting writes have a
@@ -63,6 +74,9 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         var prepared = raw.sqlite3_prepare_v2(connection.Handle, "INSERT INTO kv (key, type, value) VALUES (?1, ?2, ?3) " +
                                                                   "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value", out _upsert);
         SqliteException.ThrowExceptionForRC(prepared, connection.Handle);
+        _begin = Prepare(connection, "BEGIN");
+        _commit = Prepare(connection, "COMMIT");
+        _rollback = Prepare(connection, "ROLLBACK");
 
         _select = connection.CreateCommand();
         _select.CommandText = "SELECT type, value FROM kv WHERE key = $key";
@@ -118,6 +132,20 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
 
     public string Folder { get; }
 
+    public void StepBegins()
+    {
+        lock (_gate) _inStep = true;
+    }
+
+    public void StepEnds()
+    {
+        lock (_gate)
+        {
+            _inStep = false;
+            CommitStep();
+        }
+    }
+
     public void SaveBool(string key, bool value) => Write(key, StoredType.Bool, value ? 1L : 0L);
     public void SaveInt(string key, int value) => Write(key, StoredType.Int, value);
 
@@ -165,6 +193,7 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     {
         lock (_gate)
         {
+            CommitStep();
             using var command = _connection.CreateCommand();
             command.CommandText = "VACUUM INTO $path";
             command.Parameters.AddWithValue("$path", path);
@@ -182,6 +211,7 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     {
         lock (_gate)
         {
+            CommitStep();
             using (var transaction = _connection.BeginTransaction())
             {
                 Scalar(_connection, "DELETE FROM kv");
@@ -208,6 +238,7 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         {
             if (_disposed) return;
             _disposed = true;
+            CommitStep();
             _retry?.Dispose();
             if (_writesFailing) Retry();
             if (_writesFailing) _log.Error($"quitting with {_pending.Count} keys unsaved ({_problem})");
@@ -222,6 +253,9 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
                 _log.Error($"save checkpoint on close failed (the log keeps every save): {e.Message}");
             }
             _upsert.Dispose();
+            _begin.Dispose();
+            _commit.Dispose();
+            _rollback.Dispose();
             _select.Dispose();
             _connection.Dispose();
         }
@@ -247,6 +281,12 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         transaction.Commit();
     }
 
+    private static sqlite3_stmt Prepare(SqliteConnection connection, string sql)
+    {
+        SqliteException.ThrowExceptionForRC(raw.sqlite3_prepare_v2(connection.Handle, sql, out var statement), connection.Handle);
+        return statement;
+    }
+
     private static object? Scalar(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
@@ -267,11 +307,58 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
         if (_writesFailing && Wait(key, type, blob ?? (object)number)) return;
         lock (_gate)
         {
-            var result = Upsert(key, type, number, blob);
-            if (result == raw.SQLITE_DONE) return;
+            var result = raw.SQLITE_DONE;
+            if (_inStep && !_stepOpen)
+            {
+                result = Step(_begin);
+                _stepOpen = result == raw.SQLITE_DONE;
+            }
+            if (result == raw.SQLITE_DONE) result = Upsert(key, type, number, blob);
+            if (result == raw.SQLITE_DONE)
+            {
+                if (_stepOpen) _stepWrites.Add(new StepWrite(key, type, number, blob));
+                return;
+            }
             StartFailing(Failure(result));
+            AbandonStep();
         }
         Wait(key, type, blob ?? (object)number);
+    }
+
+    /// <summary>Commits the open step's writes; a commit that fails keeps them waiting in memory. Under <see cref="_gate"/>.</summary>
+    private void CommitStep()
+    {
+        if (!_stepOpen) return;
+        var result = Step(_commit);
+        if (result == raw.SQLITE_DONE)
+        {
+            _stepOpen = false;
+            _stepWrites.Clear();
+            return;
+        }
+        StartFailing(Failure(result));
+        AbandonStep();
+    }
+
+    /// <summary>
+    /// Rolls the open step back (unless SQLite already has) and keeps its writes waiting, oldest
+    /// first, so newer values of a key win. Under <see cref="_gate"/>, once writes are failing.
+    /// </summary>
+    private void AbandonStep()
+    {
+        if (!_stepOpen) return;
+        if (raw.sqlite3_get_autocommit(_connection.Handle) == 0) Step(_rollback);
+        _stepOpen = false;
+        foreach (var write in _stepWrites) Wait(write.Key, write.Type, write.Value);
+        _stepWrites.Clear();
+    }
+
+    /// <summary>Runs a statement without results once; returns SQLite's result code.</summary>
+    private static int Step(sqlite3_stmt statement)
+    {
+        var result = raw.sqlite3_step(statement);
+        raw.sqlite3_reset(statement);
+        return result;
     }
 
     /// <summary>Keeps the value with the others waiting, if writes are failing; false when they work.</summary>
@@ -339,6 +426,8 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, IDisposable
     /// </summary>
     private void Retry()
     {
+        // A step begun meanwhile is committed first: a transaction of its own cannot start inside it.
+        CommitStep();
         (string Key, (StoredType Type, object Value) Waiting)[] batch;
         lock (_waitingGate) batch = [.. _pending.Select(p => (p.Key, p.Value))];
         try

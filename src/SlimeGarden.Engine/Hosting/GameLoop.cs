@@ -93,6 +93,9 @@ public sealed class GameLoop
     public int TargetFrameRate { get; set; } = 60;
 
     public bool VSync { get; set; } = true;
+
+    /// <summary>The save store told of each fixed step, so that the step's writes make one commit; none by default.</summary>
+    public ISaveSteps? SaveSteps { get; set; }
     public long FrameCount { get; private set; }
     public int LiveBehaviourCount => _live.Count;
 
@@ -159,8 +162,10 @@ public sealed class GameLoop
         while (_accumulator + 1e-9 >= FixedStep)
         {
             _accumulator -= FixedStep;
+            SaveSteps?.StepBegins();
             ForEachRunning(static x => x.FixedUpdate());
             ApplyTreeChanges();
+            SaveSteps?.StepEnds();
         }
 
         foreach (var e in _input)

@@ -2,7 +2,8 @@ namespace SlimeGarden.Engine.Platform;
 
 /// <summary>
 /// The typed key-value store that holds the player's progress. Every save is durable when it
-/// returns: the process may be killed at any moment afterwards. A save never throws: when the disk
+/// returns (the process may be killed at any moment afterwards), or for a store that gathers a fixed
+/// step's writes (<see cref="ISaveSteps"/>), once that step ends. A save never throws: when the disk
 /// refuses it, a store that can say so (<see cref="ISaveHealth"/>) keeps it in memory until it can
 /// write again, and loads return it meanwhile. A key that was never saved, or that holds a value of
 /// another type, loads as the given default.

@@ -35,6 +35,7 @@ public static class GameState
         AdsBannar.ResetClassState();
         MonsterMove.ResetClassState();
         SaveWarning.ResetClassState();
+        Option.ResetClassState();
         Texts.ResetClassState();
     }
 }

@@ -37,5 +37,7 @@ public enum TextListId
     // end of the stand-ins' screens
 
     // Start, options, windows, notices, backups and the save's trouble
+    WindowTitles,
+    WindowMenuCaptions,
     // end of start, options, windows, notices, backups and the save's trouble
 }

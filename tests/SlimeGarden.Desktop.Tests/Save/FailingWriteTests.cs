@@ -10,8 +10,10 @@ public sealed class FailingWriteTests
 {
     private const int Defeats = 300;
 
-    [Fact]
-    public void On_a_full_disk_writes_wait_in_memory_read_back_and_all_reach_the_disk_once_there_is_room()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // each round of writes one fixed step: its commit is what the full disk refuses
+    public void On_a_full_disk_writes_wait_in_memory_read_back_and_all_reach_the_disk_once_there_is_room(bool inSteps)
     {
         using var disk = new SmallDisk(256);
         using var logFolder = new TempFolder();
@@ -26,14 +28,18 @@ public sealed class FailingWriteTests
             disk.Fill();
             // Larger than all the write-ahead log ever held: it cannot land in room the log reuses
             // after a checkpoint, so the writes fail until the disk has room again.
+            if (inSteps) store.StepBegins();
             store.SaveIntArray("Album", new int[8192]);
+            if (inSteps) store.StepEnds();
             // A defeat's writes, over and over.
             for (var i = 1; i <= Defeats; i++)
             {
+                if (inSteps) store.StepBegins();
                 store.SaveInt("HaveProtein", i);
                 store.SaveInt("defeatSlimeCount", i);
                 store.SaveFloat("HoihoiNow", i / 2f);
                 store.SaveIntArray("SlimeGet", [i, i + 1]);
+                if (inSteps) store.StepEnds();
             }
             Assert.True(store.WritesFailing);
             AssertDefeatsSaved(store);

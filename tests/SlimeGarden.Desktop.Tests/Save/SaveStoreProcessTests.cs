@@ -1,16 +1,19 @@
 using System.Diagnostics;
 using System.Globalization;
 using SlimeGarden.Desktop.Save;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Desktop.Tests.Save;
 
 /// <summary>The store as a second, real process uses it: killed mid-run, or in another time zone.</summary>
 public sealed class SaveStoreProcessTests : FolderTest
 {
-    [Fact]
-    public void Every_save_that_returned_survives_a_kill_and_the_lock_dies_with_the_process()
+    [Theory]
+    [InlineData("count")]
+    [InlineData("count-steps")]
+    public void Every_save_that_returned_survives_a_kill_and_the_lock_dies_with_the_process(string saving)
     {
-        using var probe = StoreProbe.Start(null, "count", Folder.Path);
+        using var probe = StoreProbe.Start(null, saving, Folder.Path);
         var acknowledged = ReadNumber(probe);
         Assert.Throws<AnotherCopyRunningException>(() => InstanceLock.Acquire(Folder.Path));
         // Saving on past a background checkpoint (one every 2 s), so the kill finds both at work.
@@ -26,6 +29,8 @@ public sealed class SaveStoreProcessTests : FolderTest
         var coins = store.LoadInt("HaveCoin", 0);
         Assert.InRange(coins, acknowledged, int.MaxValue);
         Assert.InRange(store.LoadFloat("HoihoiNow", 0f), (coins - 1) / 2f, coins / 2f);
+        // A step's writes are one commit: the kill finds both of a step's values or neither.
+        if (saving == "count-steps") Assert.Equal(coins / 2f, store.LoadFloat("HoihoiNow", 0f));
     }
 
     [Fact]
@@ -44,7 +49,7 @@ public sealed class SaveStoreProcessTests : FolderTest
             var opened = SaveRecovery.Open(Folder.Path, Log);
             using var store = opened.Store;
             Assert.Equal(42, store.LoadInt("HaveCoin", 0));
-            Assert.Contains(opened.Notice, new[] { null, SaveRecovery.RestoredNotice });
+            Assert.Contains(opened.Notice, new TextId?[] { null, TextId.StartNoticeRestored });
         }
         // The kills found the recovery both before and after the restored save took the damaged one's place.
         Assert.Equal(["damaged", "restored"], left.Distinct().Order(StringComparer.Ordinal));

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Engine.Platform;
 
@@ -94,21 +95,28 @@ public sealed class SqliteSaveStoreTests : FolderTest
         Assert.Equal((2, 5), loaded);
     }
 
-    [Fact]
-    public void Writing_numbers_to_keys_already_written_allocates_nothing_and_the_last_write_reads_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // as the loop drives it: each round of writes one fixed step, one commit
+    public void Writing_numbers_to_keys_already_written_allocates_nothing_and_the_last_write_reads_back(bool inSteps)
     {
         using var store = Open();
         store.SaveFloat("HoihoiNow", 0f);
         store.SaveInt("HaveCoin", 0);
         store.SaveBool("isFirstPlay", false);
         store.SaveDateTime("QuietTime", DateTime.UnixEpoch);
+        // The step's list of writes grows to its size once.
+        store.StepBegins();
+        store.StepEnds();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 1; i <= 200; i++)
         {
+            if (inSteps) store.StepBegins();
             store.SaveFloat("HoihoiNow", i / 4f);
             store.SaveInt("HaveCoin", i);
             store.SaveBool("isFirstPlay", i % 2 == 1);
             store.SaveDateTime("QuietTime", DateTime.UnixEpoch.AddSeconds(i));
+            if (inSteps) store.StepEnds();
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal((50f, 200, false, DateTime.UnixEpoch.AddSeconds(200)),
@@ -142,6 +150,40 @@ public sealed class SqliteSaveStoreTests : FolderTest
         };
         Assert.Equal(fallback, loaded);
         Assert.Contains("\"HoihoiNow\"", Assert.Single(Log.Errors));
+    }
+
+    [Fact]
+    public void A_steps_writes_read_back_at_once_reach_the_file_together_at_its_end_and_a_backup_meanwhile_holds_them()
+    {
+        using var store = Open();
+        store.SaveInt("HaveCoin", 1);
+        Assert.Equal(1L, Committed("HaveCoin"));
+
+        store.StepBegins();
+        store.SaveInt("HaveCoin", 2);
+        store.SaveFloat("HoihoiNow", 4.5f);
+        Assert.Equal((2, 4.5f), (store.LoadInt("HaveCoin", 0), store.LoadFloat("HoihoiNow", 0)));
+        Assert.Equal((1L, null), (Committed("HaveCoin"), Committed("HoihoiNow")));
+        // A backup in the middle of a step (the options' button, a worker) takes the step's writes along.
+        var backup = Path.Combine(Folder.Path, "mid-step.db");
+        store.BackUpTo(backup);
+        store.SaveInt("HaveCoin", 3);
+        store.StepEnds();
+
+        Assert.Equal((3L, (long)BitConverter.SingleToInt32Bits(4.5f)), (Committed("HaveCoin"), Committed("HoihoiNow")));
+        Assert.Equal(2L, Committed("HaveCoin", backup));
+        Assert.Empty(Log.Errors);
+    }
+
+    /// <summary>The stored value of a key as another connection sees it: only what was committed.</summary>
+    private long? Committed(string key, string? file = null)
+    {
+        using var connection = new SqliteConnection($"Data Source={file ?? Path.Combine(Folder.Path, SqliteSaveStore.FileName)};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM kv WHERE key = $key";
+        command.Parameters.AddWithValue("$key", key);
+        return command.ExecuteScalar() as long?;
     }
 
     private SqliteSaveStore Open()

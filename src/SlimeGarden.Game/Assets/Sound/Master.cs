@@ -28,6 +28,10 @@ internal static class Master
         var left = track.Left.AsSpan(0, frames);
         var right = track.Right.AsSpan(0, frames);
         reverb.ApplyAround(track.Send.AsSpan(0, frames), left, right);
+        // The send and the reverb's working copy (half a track again) are given back before the
+        // samples are made: at a track's peak they would otherwise take a third of its memory.
+        track.DropSend();
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true);
         RemoveMean(left);
         RemoveMean(right);
 

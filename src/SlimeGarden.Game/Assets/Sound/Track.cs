@@ -27,7 +27,7 @@ internal sealed class Track
 
     public float[] Left { get; }
     public float[] Right { get; }
-    public float[] Send { get; }
+    public float[] Send { get; private set; }
 
     public static int FrameAt(double seconds) => (int)Math.Round(seconds * Rate);
 
@@ -71,6 +71,9 @@ internal sealed class Track
             reverb[i] += source[i] * wet;
         }
     }
+
+    /// <summary>Lets the reverb send go once the reverb has heard it; nothing more may be mixed in.</summary>
+    public void DropSend() => Send = [];
 
     /// <summary>Adds everything past <see cref="Frames"/> onto the start, so a loop carries its own ring-out.</summary>
     public void FoldTail()

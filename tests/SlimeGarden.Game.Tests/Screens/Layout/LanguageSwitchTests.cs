@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Localization;
+using SlimeGarden.Game.Screens;
 using SlimeGarden.Testing;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
 
@@ -21,14 +22,17 @@ public partial class LanguageSwitchTests
         var japanese = VisibleTexts(host);
 
         LayoutTests.Speak(host, Language.English);
-        var left = VisibleTexts(host).Where(t => Japanese().IsMatch(t.Text)).Select(t => $"{t.Path}: {t.Text}").ToList();
+        var left = VisibleTexts(host).Where(t => Japanese().IsMatch(t.Text) && !SameInEveryLanguage(t.Text)).Select(t => $"{t.Path}: {t.Text}").ToList();
         LayoutTests.Speak(host, Language.Japanese);
 
         Assert.True(left.Count == 0, "still in Japanese:\n" + string.Join("\n", left));
         Assert.Equal(japanese, VisibleTexts(host));
     }
 
-    private static List<(string Path, string Text)> VisibleTexts(HeadlessHost host)
+    // The language row names each language in its own, so it reads the same whichever is in use.
+    private static bool SameInEveryLanguage(string text) => text == Option.LanguageCaption || Option.LanguageNames.Contains(text);
+
+    internal static List<(string Path, string Text)> VisibleTexts(HeadlessHost host)
     {
         var texts = new List<(string, string)>();
         foreach (var root in host.Loop.Roots) Walk(root, texts);
@@ -45,5 +49,5 @@ public partial class LanguageSwitchTests
     private static string Path(Node node) => node.Parent is { Parent: not null } parent ? Path(parent) + "/" + node.Name : node.Name;
 
     [GeneratedRegex(@"[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}\u3000-\u303F\uFF01-\uFF5E]")]
-    private static partial Regex Japanese();
+    internal static partial Regex Japanese();
 }

@@ -28,7 +28,7 @@ public class LayoutTests
 
     private static readonly Language[] Languages = [Language.Japanese, Language.English];
 
-    private static TheoryData<T, Language> InBoth<T>(T[] cases)
+    internal static TheoryData<T, Language> InBoth<T>(T[] cases)
     {
         var data = new TheoryData<T, Language>();
         foreach (var c in cases)
