@@ -29,7 +29,7 @@ internal static class AreaScreenSetup
         {
             var areaNum = num;
             var button = Ui.Button(content, "Area" + num, sprites.Sprite(SpriteNames.AreaButton[num]), new Vector2(ButtonX, area.CursorPosi[num]), ButtonSize, () => area.ClickStageChange(areaNum)).Node;
-            NameLabel(button, areaNum);
+            Ui.Says(Ui.Label(button, "Name", "", new Vector2(-200, 0), new Vector2(340, 100), 56, Rgba.White), TextListId.AreaNames, num).Outline = Palette.Ink;
             if (num > 0) covers[num - 1] = Cover(button, sprites);
         }
         area.Mask = covers;
@@ -40,16 +40,6 @@ internal static class AreaScreenSetup
         content.Add(area);
         return area;
     }
-
-    /// <summary>The area's name on its button, in the language in use.</summary>
-    private static void NameLabel(Node button, int area)
-    {
-        var label = Ui.Label(button, "Name", AreaName(area), new Vector2(-200, 0), new Vector2(340, 100), 56, Rgba.White);
-        label.Outline = Palette.Ink;
-        label.Node.Add(new LanguageWatch(() => label.Text = AreaName(area)));
-    }
-
-    private static string AreaName(int area) => Texts.List(TextListId.AreaNames)[area];
 
     /// <summary>Covers a closed area's button; taps pass through to the button, which refuses them.</summary>
     private static Node Cover(Node button, AssetLibrary sprites)
