@@ -147,6 +147,7 @@ internal static class JapaneseTexts
         [TextId.BackupBroken] = "このバックアップは ひらけません",
         [TextId.BackupFailed] = "もどせませんでした\nいまの データは そのままです",
         [TextId.BackupHoldings] = "コイン {0:N0}まい  ずかん {1}/{2}",
+        [TextId.BackupChoose] = "もどす",
         [TextId.BackupRestore] = "もどす",
         [TextId.BackupAsk] = "この バックアップに もどしますか？",
         [TextId.BackupKeep] = "いまの データも バックアップに のこします\nタイトルから はじまります",

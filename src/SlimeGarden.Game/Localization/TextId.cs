@@ -148,6 +148,7 @@ public enum TextId
     BackupBroken,
     BackupFailed,
     BackupHoldings,
+    BackupChoose,
     BackupRestore,
     BackupAsk,
     BackupKeep,

@@ -19,15 +19,16 @@ public sealed class Option : Behaviour
     public const string LanguageCaption = "言語 / Language";
     public static readonly string[] LanguageNames = ["日本語", "English"];
 
-    private static readonly Rgba Unchosen = new(190, 190, 205);
+    /// <summary>The other language's button, faded: the one in use stands out at full colour.</summary>
+    private static readonly Rgba Unchosen = new(255, 255, 255, 120);
 
     /// <summary>The language the player chose, as saved; a run may speak another one (see <see cref="GamePlatform.Language"/>).</summary>
     public static Language ChosenLanguage;
 
-    public Slider? BGMslider;
-
     /// <summary>The language buttons, by language; the one in use is marked.</summary>
     public Button[] LanguageButtons = [];
+
+    public Slider? BGMslider;
     public Slider? SEslider;
 
     /// <summary>Opens the links, or shows an address the system could not open; set up with the screen.</summary>

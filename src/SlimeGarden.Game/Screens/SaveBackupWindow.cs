@@ -81,8 +81,16 @@ public sealed class SaveBackupWindow : Behaviour
             return;
         }
         Log.Info($"went back to backup {_chosen}; starting over from the loader");
-        // Every stored field changed under the managers: the run begins again, as at a launch.
-        Loop.Restart(SlimeGardenGame.StartScreen, GameState.ResetAll);
+        // Every stored field changed under the managers: the run begins again, as at a launch, its
+        // start-up screen in the language spoken until the loader reads the backup's.
+        Loop.Restart(SlimeGardenGame.StartScreen, StartOver);
+    }
+
+    private static void StartOver()
+    {
+        var speaking = Texts.Language;
+        GameState.ResetAll();
+        Texts.Use(speaking);
     }
 
     /// <summary>"2026/12/25 18:30", on the player's clock.</summary>

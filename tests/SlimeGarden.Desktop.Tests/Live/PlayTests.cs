@@ -120,7 +120,7 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
         var (mx, my) = At(0, -788);
         _screen.Click(window, mx, my);
         Thread.Sleep(600);
-        var (lx, ly) = At(0, 248);
+        var (lx, ly) = At(0, 180);
         _screen.Click(window, lx, ly);
         run.WaitFor("link: nothing opened https://store.example.com/");
         Thread.Sleep(300);
@@ -150,7 +150,7 @@ public sealed class PlayTests(XvfbDisplay display) : IDisposable
             Thread.Sleep(2500);
 
             // The options' menu button, its backups button, then the second row (this start's own backup is the first).
-            foreach (var (x, y) in new[] { (0f, -788f), (310f, -105f), (335f, 5f) })
+            foreach (var (x, y) in new[] { (0f, -788f), (310f, -145f), (335f, 5f) })
             {
                 var (px, py) = At(x, y);
                 _screen.Click(window, px, py);

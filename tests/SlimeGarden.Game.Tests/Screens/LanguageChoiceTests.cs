@@ -68,7 +68,7 @@ public class LanguageChoiceTests
         var host = HeadlessHost.Boot(h => new SlimeGardenGame(HeadlessPlatform.For(h, GameHarness.ReturningPlayer()), TextId.StartNoticeFresh, Language.English), new FakeClock(GameHarness.Epoch));
         string Shown(string name) => host.Loop.ScreenRoot.Find(name)!.Require<Label>().Text;
 
-        Assert.Equal(("Loading…", "Your save was damaged,\nso you're starting fresh."), (Shown("LoadingText"), Shown("NoticeText")));
+        Assert.Equal(("Loading...", "Your save was damaged,\nso you're starting fresh."), (Shown("LoadingText"), Shown("NoticeText")));
         host.Advance(5);
         Assert.Equal(("よみこみ中…", "セーブデータが壊れていたため、\n新しく始めます"), (Shown("LoadingText"), Shown("NoticeText")));
     }

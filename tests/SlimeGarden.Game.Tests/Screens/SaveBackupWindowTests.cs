@@ -101,6 +101,18 @@ public class SaveBackupWindowTests
         Assert.Equal("This backup can't be opened", Text(Rows.Find("Backup2")!, "Broken"));
     }
 
+    [Fact]
+    public void The_start_over_speaks_the_language_in_use_until_the_backup_says_its_own()
+    {
+        Texts.Use(Language.English);
+        _host.Tap(Rows.Find("Backup1")!.Find("Choose")!);
+        _host.Tap(Confirm.Find("Restore")!);
+
+        Assert.Equal("Loading...", Text(_host.Loop.ScreenRoot, "LoadingText"));
+        _host.RunUntil(() => _host.Loop.ScreenName == SlimeGardenGame.HomeScreen, 30);
+        Assert.Equal(Language.Japanese, Texts.Language);
+    }
+
     private static string Text(Node row, string label) => row.Find(label)!.Require<Label>().Text;
 
     private static MemorySaveStore Player(int coins, int form, int[] reached)

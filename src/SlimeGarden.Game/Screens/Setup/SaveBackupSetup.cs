@@ -57,8 +57,8 @@ internal static class SaveBackupSetup
         var form = SaveBackupWindow.Form(contents);
         Ui.Image(row, "Icon", sprites.Sprite(SpriteNames.SlimeForm(form, 0)), new Vector2(-330, 0), new Vector2(170, 170));
         Ui.Label(row, "Form", DictionariManager.SlimeName[form], new Vector2(0, 5), new Vector2(430, 56), 34, Palette.Ink, TextAlign.Left);
-        Ui.Label(row, "Holds", SaveBackupWindow.Holdings(contents), new Vector2(0, -65), new Vector2(430, 44), 30, Palette.Ink, TextAlign.Left);
-        Ui.TextButton(row, "Choose", sprites.Sprite(SpriteNames.Button), new Vector2(335, -20), new Vector2(176, 100), TextId.BackupRestore, 40, () => window.Choose(backup.Number));
+        Ui.Label(row, "Holds", SaveBackupWindow.Holdings(contents), new Vector2(0, -55), new Vector2(430, 44), 30, Palette.Ink, TextAlign.Left);
+        Ui.TextButton(row, "Choose", sprites.Sprite(SpriteNames.Button), new Vector2(335, -20), new Vector2(176, 100), TextId.BackupChoose, 40, () => window.Choose(backup.Number));
     }
 
     private static void Question(Node confirm, AssetLibrary sprites, SaveBackupWindow window)
