@@ -6,6 +6,7 @@ using SlimeGarden.Desktop.Save;
 using SlimeGarden.Game;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Assets.Sound;
+using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services.Local;
 
 namespace SlimeGarden.Desktop;
@@ -78,14 +79,17 @@ internal static class Program
     {
         var pictures = new PictureSource(PictureBook.Names, PictureBook.Draw);
         var sounds = new SoundSource(ClipNames.Effects, SoundBook.Make);
-        return DesktopHost.Run(log, options, pictures, sounds, () =>
+        var asked = LanguageVariable.Read(log);
+        return DesktopHost.Run(log, options, pictures, sounds, asked ?? LastLanguage.Load(options.DataFolder), () =>
         {
             var save = SaveRecovery.Open(options.DataFolder, log);
+            var saved = Option.SavedLanguage(save.Store);
+            LastLanguage.Keep(options.DataFolder, saved, log);
             var account = LocalServices.Create(options.DataFolder, log);
             var review = new LocalReviewFlow();
             var ads = new LocalAdsService();
-            var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads, new SqliteSaveBackups(save.Store, options.DataFolder, log));
-            return new HostedGame(new SlimeGardenGame(platform, save.Notice), save.Store, loop =>
+            var platform = new GamePlatform(save.Store, account, new SystemUrlOpener(), review, ads, new SqliteSaveBackups(save.Store, options.DataFolder, log), asked);
+            return new HostedGame(new SlimeGardenGame(platform, save.Notice, asked ?? saved), save.Store, loop =>
             {
                 loop.SaveSteps = save.Store;
                 account.Attach(loop);

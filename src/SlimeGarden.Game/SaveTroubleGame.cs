@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 
 namespace SlimeGarden.Game;
@@ -7,11 +8,12 @@ namespace SlimeGarden.Game;
 /// <summary>
 /// What the host runs instead of the game while the save cannot be opened (another program holds
 /// it, the disk is full): one screen that says so and offers to try again or to quit. It touches
-/// no game state, so the real game starts afresh once the save opens.
+/// no game state but the language, so the real game starts afresh once the save opens.
 /// </summary>
 /// <param name="problem">What is wrong, in one sentence for the player.</param>
 /// <param name="folder">Where the save is.</param>
-public sealed class SaveTroubleGame(string problem, string folder, Action retry, Action quit) : IGame
+/// <param name="language">What the screen speaks: no save is open to say which the player chose.</param>
+public sealed class SaveTroubleGame(TextId problem, string folder, Action retry, Action quit, Language language = Language.Japanese) : IGame
 {
     public const string TroubleScreen = "SaveTrouble";
 
@@ -21,7 +23,5 @@ public sealed class SaveTroubleGame(string problem, string folder, Action retry,
     public void AddScreens(ScreenRegistry screens) =>
         screens.Add(TroubleScreen, (root, loop) => TroubleScreenSetup.Build(root, loop, problem, folder, retry, quit));
 
-    public void ResetState()
-    {
-    }
+    public void ResetState() => Texts.Use(language);
 }

@@ -1,13 +1,15 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 
 namespace SlimeGarden.Game;
 
 /// <summary>The game as a host sees it: its two screens, on one save store.</summary>
 /// <param name="startNotice">A message the start-up screen shows before play (a repaired save), or null.</param>
-public sealed class SlimeGardenGame(GamePlatform platform, string? startNotice = null) : IGame
+/// <param name="startLanguage">What the start-up screen speaks before the loader reads the save's language: the run's, else the save's at this launch.</param>
+public sealed class SlimeGardenGame(GamePlatform platform, TextId? startNotice = null, Language startLanguage = Language.Japanese) : IGame
 {
     public const string StartScreen = "Start";
     public const string HomeScreen = "Home";
@@ -30,5 +32,6 @@ public sealed class SlimeGardenGame(GamePlatform platform, string? startNotice =
     {
         SaveStore.Use(platform.Store);
         GameState.ResetAll();
+        Texts.Use(startLanguage);
     }
 }

@@ -11,6 +11,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Desktop.Host;
 
@@ -31,7 +32,8 @@ internal static class DesktopHost
     /// Opens the save and makes the game; called on a worker thread while the window opens, and again
     /// (on a worker too) each time the player tries again after a <see cref="SaveTroubleException"/>.
     /// </param>
-    public static int Run(ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, Func<HostedGame> prepare)
+    /// <param name="troubleLanguage">What the trouble screen speaks, with no save open to say.</param>
+    public static int Run(ILog log, HostOptions options, PictureSource pictures, SoundSource sounds, Language troubleLanguage, Func<HostedGame> prepare)
     {
         if (DisplayCheck.Problem() is { } problem)
         {
@@ -71,7 +73,7 @@ internal static class DesktopHost
 
                 if (trouble is not null)
                 {
-                    hosted = OpenDespiteTrouble(trouble, options.DataFolder, prepare, game => Launch(game, audio, assets, log), Frames, log);
+                    hosted = OpenDespiteTrouble(trouble, options.DataFolder, troubleLanguage, prepare, game => Launch(game, audio, assets, log), Frames, log);
                     if (hosted is null) return ExitCodes.SaveTrouble;
                     loop = Launch(hosted, audio, assets, log);
                 }
@@ -142,13 +144,13 @@ internal static class DesktopHost
     /// trying again. The files are left as they are; only <paramref name="prepare"/> touches them.
     /// </summary>
     /// <returns>The game on the opened save, or null when the player quit.</returns>
-    private static HostedGame? OpenDespiteTrouble(SaveTrouble trouble, string folder, Func<HostedGame> prepare, Func<HostedGame, GameLoop> launch, Action<GameLoop, Func<bool>?> frames, ILog log)
+    private static HostedGame? OpenDespiteTrouble(SaveTrouble trouble, string folder, Language language, Func<HostedGame> prepare, Func<HostedGame, GameLoop> launch, Action<GameLoop, Func<bool>?> frames, ILog log)
     {
         while (true)
         {
             log.Error($"save trouble: {trouble.Kind} at {trouble.Path}: {trouble.Detail}");
             bool? retry = null;
-            var screen = new SaveTroubleGame(TroubleWords.ForPlayer(trouble.Kind), folder, () => retry = true, () => retry = false);
+            var screen = new SaveTroubleGame(TroubleWords.ForPlayer(trouble.Kind), folder, () => retry = true, () => retry = false, language);
             var loop = launch(new HostedGame(screen));
             frames(loop, () => retry is not null);
             if (retry != true) return GaveUp(trouble, log);

@@ -1,19 +1,20 @@
 using SlimeGarden.Desktop.Save;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Desktop.Host;
 
-/// <summary>What the player is told about a save that cannot be opened now: on the screen, and in the line left on stderr on quitting.</summary>
+/// <summary>What the player is told about a save that cannot be opened now: on the screen (a text of the table), and in the line left on stderr on quitting.</summary>
 internal static class TroubleWords
 {
     /// <summary>Whether the trouble screen is worth showing: a folder that cannot hold a save at all will not get better by trying again.</summary>
     public static bool Retryable(SaveTroubleKind kind) => kind is not SaveTroubleKind.FolderUnusable;
 
-    public static string ForPlayer(SaveTroubleKind kind) => kind switch
+    public static TextId ForPlayer(SaveTroubleKind kind) => kind switch
     {
-        SaveTroubleKind.Locked => "ほかのプログラムが\nセーブデータを使っています",
-        SaveTroubleKind.ReadOnly => "セーブデータのフォルダに書きこめません",
-        SaveTroubleKind.DiskFull => "ディスクの空きがありません",
-        _ => "セーブデータを読みこめません",
+        SaveTroubleKind.Locked => TextId.TroubleLocked,
+        SaveTroubleKind.ReadOnly => TextId.TroubleReadOnly,
+        SaveTroubleKind.DiskFull => TextId.TroubleDiskFull,
+        _ => TextId.TroubleUnreadable,
     };
 
     public static string OnQuit(SaveTrouble trouble)

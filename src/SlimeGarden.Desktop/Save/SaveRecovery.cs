@@ -1,4 +1,5 @@
 using SlimeGarden.Engine.Platform;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Desktop.Save;
 
@@ -12,11 +13,6 @@ namespace SlimeGarden.Desktop.Save;
 /// </summary>
 public static class SaveRecovery
 {
-    // Broken after the comma: in one line they are wider than the start screen's notice.
-    public const string RestoredNotice = "セーブデータが壊れていたため、\nバックアップから復元しました";
-    public const string FreshNotice = "セーブデータが壊れていたため、\n新しく始めます";
-    public const string MissingNotice = "セーブデータが見つからなかったため、\nバックアップから復元しました";
-
     // The write-ahead log and its index travel with the file; moved with the same stem, SQLite
     // still finds them if someone opens the damaged copy to rescue what it can.
     private static readonly string[] Companions = ["-wal", "-shm"];
@@ -44,7 +40,7 @@ public static class SaveRecovery
         }
     }
 
-    private static (SqliteSaveStore, string?) OpenOrReplace(string path, SaveBackups backups, ILog log, DateTime now)
+    private static (SqliteSaveStore, TextId?) OpenOrReplace(string path, SaveBackups backups, ILog log, DateTime now)
     {
         if (OpenUnlessDamaged(path, log, out var damage) is { } store) return (store, null);
 
@@ -53,15 +49,15 @@ public static class SaveRecovery
         var replacement = restored ?? MakeFresh(path, log);
         Install(replacement, path, aside);
         log.Error($"the save could not be used ({damage}); moved it to {aside}" + (restored is null ? "; starting afresh" : ""));
-        return (SqliteSaveStore.Open(path, log), restored is null ? FreshNotice : RestoredNotice);
+        return (SqliteSaveStore.Open(path, log), restored is null ? TextId.StartNoticeFresh : TextId.StartNoticeRestored);
     }
 
-    private static (SqliteSaveStore, string?) OpenMissing(string path, SaveBackups backups, ILog log, DateTime now)
+    private static (SqliteSaveStore, TextId?) OpenMissing(string path, SaveBackups backups, ILog log, DateTime now)
     {
         if (CopyNewestGoodBackup(path, backups, log) is not { } restored) return (SqliteSaveStore.Open(path, log), null);
         Install(restored, path, AsideName(path, now));
         log.Error("the save was missing; restored it from the newest good backup");
-        return (SqliteSaveStore.Open(path, log), MissingNotice);
+        return (SqliteSaveStore.Open(path, log), TextId.StartNoticeMissing);
     }
 
     /// <summary>

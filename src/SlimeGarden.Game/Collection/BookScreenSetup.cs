@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 using SlimeGarden.Game.Screens;
 
@@ -61,14 +62,15 @@ internal static class BookScreenSetup
         book.SlimeImage = Ui.Image(window, "Picture", null, new Vector2(0, 290), new Vector2(380, 380));
         book.SlimeImage.Node.Add(new DictionaryAnimation { image = book.SlimeImage });
         book.NameText = Ui.Label(window, "Name", "", new Vector2(0, 40), new Vector2(820, 80), 56, Palette.Ink);
-        Ui.Label(window, "PlaceCaption", "すみか", new Vector2(-330, -40), new Vector2(180, 60), 34, Palette.Level, TextAlign.Left);
+        Ui.Label(window, "PlaceCaption", TextId.BookPlaceCaption, new Vector2(-330, -40), new Vector2(180, 60), 34, Palette.Level, TextAlign.Left);
         book.PlaceText = Ui.Label(window, "Place", "", new Vector2(100, -40), new Vector2(660, 60), 36, Palette.Ink, TextAlign.Left);
-        Ui.Label(window, "SizeCaption", "おおきさ", new Vector2(-330, -105), new Vector2(180, 60), 34, Palette.Level, TextAlign.Left);
+        Ui.Label(window, "SizeCaption", TextId.BookSizeCaption, new Vector2(-330, -105), new Vector2(180, 60), 34, Palette.Level, TextAlign.Left);
         book.TallWeightText = Ui.Label(window, "Size", "", new Vector2(100, -105), new Vector2(660, 60), 32, Palette.Ink, TextAlign.Left);
         book.ExplainText = Ui.Label(window, "Explain", "", new Vector2(0, -315), new Vector2(820, 350), 32, Palette.Ink, TextAlign.Left);
         var close = Ui.Button(window, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -485), new Vector2(220, 76), book.CloseExplain).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
-        Ui.Label(close, "Text", "もどる", Vector2.Zero, new Vector2(200, 70), 40, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(close, "Text", TextId.BookClose, Vector2.Zero, new Vector2(200, 70), 40, Rgba.White).Outline = Palette.Ink;
+        page.Add(new LanguageWatch(book.SetExplainText));
         book.ExplainWindow = page;
     }
 }

@@ -5,6 +5,7 @@ using SlimeGarden.Engine.Timing;
 using SlimeGarden.Engine.Tweening;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Collection;
 
@@ -38,13 +39,18 @@ public sealed partial class DictionariManager : Behaviour
     /// <summary>The form shown in the explanation window.</summary>
     public static int DictionaryNum;
 
-    /// <summary>Shown instead of a text not revealed yet: name, habitat, size, explanation.</summary>
-    public static string[] HideText = [];
+    /// <summary>The form's record when its explanation was opened: the texts it opened stay as they were.</summary>
+    public int ShownRecord;
 
-    public static string[] SlimeName = [];
-    public static string[] SlimePlace = [];
-    public static string[] SlimeTall = [];
-    public static string[] SlimeExplain = [];
+    /// <summary>Shown instead of a text not revealed yet: name, habitat, size, explanation.</summary>
+    public static IReadOnlyList<string> HideText => Texts.List(TextListId.BookHiddenTexts);
+
+    /// <summary>The forms' names in the language in use, by form; the care screen shows them too.</summary>
+    public static IReadOnlyList<string> SlimeName => Texts.List(TextListId.BookFormNames);
+
+    public static IReadOnlyList<string> SlimePlace => Texts.List(TextListId.BookFormPlaces);
+    public static IReadOnlyList<string> SlimeTall => Texts.List(TextListId.BookFormSizes);
+    public static IReadOnlyList<string> SlimeExplain => Texts.List(TextListId.BookFormExplanations);
 
     static DictionariManager() => ResetClassState();
 
@@ -52,11 +58,6 @@ public sealed partial class DictionariManager : Behaviour
     {
         instance = null;
         DictionaryNum = 0;
-        HideText = ["？？？", "Lv2で解放", "Lv3で解放", "LvMAXで解放"];
-        SlimeName = FormTexts.Names();
-        SlimePlace = FormTexts.Places();
-        SlimeTall = FormTexts.Sizes();
-        SlimeExplain = FormTexts.Explanations();
     }
 
     protected override void Awake()
@@ -103,11 +104,17 @@ public sealed partial class DictionariManager : Behaviour
         DictionaryNum = num;
         ExplainWindow?.TweenScale(Vector3.One, 0.1f);
         if (SlimeImage is not null) SlimeImage.Sprite = FirstSprite(num);
-        var record = GameManager.SlimeGet[num];
-        Reveal(NameText, record >= 1, SlimeName[num], 0);
-        Reveal(PlaceText, record >= 2, SlimePlace[num], 1);
-        Reveal(TallWeightText, record >= 3, SlimeTall[num], 2);
-        Reveal(ExplainText, record >= 4, SlimeExplain[num], 3);
+        ShownRecord = GameManager.SlimeGet[num];
+        SetExplainText();
+    }
+
+    /// <summary>The explanation's four texts for the form shown, as far as its record opened them, in the language in use.</summary>
+    public void SetExplainText()
+    {
+        Reveal(NameText, ShownRecord >= 1, SlimeName[DictionaryNum], 0);
+        Reveal(PlaceText, ShownRecord >= 2, SlimePlace[DictionaryNum], 1);
+        Reveal(TallWeightText, ShownRecord >= 3, SlimeTall[DictionaryNum], 2);
+        Reveal(ExplainText, ShownRecord >= 4, SlimeExplain[DictionaryNum], 3);
     }
 
     public void BGSet(int num)

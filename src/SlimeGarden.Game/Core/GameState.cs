@@ -1,6 +1,7 @@
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Raising;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Game.Services;
@@ -34,5 +35,7 @@ public static class GameState
         AdsBannar.ResetClassState();
         MonsterMove.ResetClassState();
         SaveWarning.ResetClassState();
+        Option.ResetClassState();
+        Texts.ResetClassState();
     }
 }

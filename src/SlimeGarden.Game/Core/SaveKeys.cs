@@ -2,6 +2,7 @@ using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Raising;
+using SlimeGarden.Game.Screens;
 
 namespace SlimeGarden.Game.Core;
 
@@ -46,6 +47,7 @@ public static class SaveKeys
     public const string isPush = "isPush";
     public const string StageisPush = "StageisPush";
     public const string LastShowAd = "LastShowAd";
+    public const string Language = "Language";
 
     public static IReadOnlyList<SaveKey> All { get; } =
     [
@@ -87,5 +89,6 @@ public static class SaveKeys
         new(isPush, SaveType.Bool, k => Osewa.isPush = k.Bool(false), () => Osewa.isPush),
         new(StageisPush, SaveType.Bool, k => StageSelect.StageisPush = k.Bool(false), () => StageSelect.StageisPush),
         new(LastShowAd, SaveType.Int, k => ShopManager.LastShowAd = k.Int(2021721), () => ShopManager.LastShowAd),
+        new(Language, SaveType.Int, k => Option.ChosenLanguage = (Localization.Language)k.OneOf(0, Option.LanguageNames.Length), () => (int)Option.ChosenLanguage),
     ];
 }

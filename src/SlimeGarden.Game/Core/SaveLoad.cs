@@ -1,11 +1,13 @@
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.Timing;
+using SlimeGarden.Game.Localization;
+using SlimeGarden.Game.Screens;
 
 namespace SlimeGarden.Game.Core;
 
 /// <summary>
 /// The loader of the start-up screen: reads every stored field, one key per step behind one cached
-/// short wait (so one key per frame), then loads "Home". Nothing of "Home" exists before the last key.
+/// short wait (so one key per frame), then speaks the saved language (or the run's) and loads "Home". Nothing of "Home" exists before the last key.
 /// </summary>
 public sealed class SaveLoad : Behaviour
 {
@@ -19,6 +21,9 @@ public sealed class SaveLoad : Behaviour
 
     /// <summary>Holds the load before "Home" until it returns true (a notice the player must read).</summary>
     public Func<bool> MayLeave { get; set; } = static () => true;
+
+    /// <summary>The language asked for this run, over the saved one; null for the saved one.</summary>
+    public Language? RunLanguage { get; init; }
 
     static SaveLoad() => ResetClassState();
 
@@ -39,6 +44,7 @@ public sealed class SaveLoad : Behaviour
             Loaded++;
             yield return _step;
         }
+        Texts.Use(RunLanguage ?? Option.ChosenLanguage);
         if (!MayLeave()) yield return Wait.Until(MayLeave);
         Loop.LoadScreen(SlimeGardenGame.HomeScreen);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens;
 
 namespace SlimeGarden.Game.Items;
@@ -99,9 +100,15 @@ public sealed partial class HaveItem
 
     private void OpenWindow()
     {
-        if (ItemExplainText is not null) ItemExplainText.Text = ItemExplain[ItemWindowNum];
+        SetItemExplain();
         if (ItemImage is not null && Itemsprite.Length > ItemWindowNum) ItemImage.Sprite = Itemsprite[ItemWindowNum];
         if (ItemUseWindow is not null) ItemUseWindow.LocalPosition = WindowSlots.Shown;
+    }
+
+    /// <summary>The item window's explanation of the item it shows.</summary>
+    public void SetItemExplain()
+    {
+        if (ItemExplainText is not null) ItemExplainText.Text = Texts.List(TextListId.ItemHelp)[ItemWindowNum];
     }
 
     private static void SetFirstUse(int item)

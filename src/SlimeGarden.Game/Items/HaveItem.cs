@@ -35,9 +35,6 @@ public sealed partial class HaveItem : Behaviour
     public static bool Item1First;
     public static bool Item2First;
 
-    /// <summary>The item window's explanation of each item, by item number.</summary>
-    public static string[] ItemExplain = [];
-
     // The item window and the counters, set up with the screen.
     public Node? ItemUseWindow;
     public Image? ItemImage;
@@ -89,12 +86,6 @@ public sealed partial class HaveItem : Behaviour
         Item0First = false;
         Item1First = false;
         Item2First = false;
-        ItemExplain =
-        [
-            "使用するとすぐに野生のスライムを\n大量に召喚します",
-            "使用すると3分間\n野生のスライムが\n現れやすくなります",
-            "使用すると3分間\n野生のレアスライムが\n現れやすくなります",
-        ];
     }
 
     protected override void Awake()

@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 using SlimeGarden.Game.Screens;
 
@@ -26,10 +27,10 @@ internal static class CareScreenSetup
         var content = windows.Content[WindowManager.CareWindow];
         var care = new Osewa
         {
-            LvAnimation = Ui.Popup(sprites, "LvAnimation", SpriteNames.LevelUpPopup, "レベルアップ！"),
+            LvAnimation = Ui.Popup(sprites, "LvAnimation", SpriteNames.LevelUpPopup, TextId.CareLevelUpPopup),
             // Long enough to look at the new form above it.
-            EvoAnimation = Ui.Popup(sprites, "EvoAnimation", SpriteNames.EvolvePopup, "しんかした！", 2f),
-            CantAnimation = Ui.Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, "えいようがたりないよ…"),
+            EvoAnimation = Ui.Popup(sprites, "EvoAnimation", SpriteNames.EvolvePopup, TextId.CareEvolvedPopup, 2f),
+            CantAnimation = Ui.Popup(sprites, "CantAnimation", SpriteNames.ShortPopup, TextId.CareShortOfNutrients),
             NotOpenSprite = sprites.Sprite(SpriteNames.NotOpen),
         };
         care.Name =
@@ -37,6 +38,7 @@ internal static class CareScreenSetup
             Ui.Label(content, "Name", "", new Vector2(0, 500), new Vector2(690, 90), 52, Palette.Ink),
             Ui.Label(content, "Level", "", new Vector2(0, 415), new Vector2(320, 70), 50, Palette.Level),
         ];
+        care.Name[0].Node.Add(new LanguageWatch(care.SetName));
         // Left of the name, across from the return arrow.
         care.SlimeImage = Ui.Image(content, "Slime", null, new Vector2(-405, 470), new Vector2(130, 130));
         Ui.Button(content, "Return", sprites.Sprite(SpriteNames.CareReturn), new Vector2(410, 500), new Vector2(100, 100), care.OpenReturnWindow);
@@ -54,16 +56,16 @@ internal static class CareScreenSetup
     private static Node LevelPanel(Node content, AssetLibrary sprites, Osewa care)
     {
         var panel = Panel(content, sprites, "LevelPanel");
-        Ui.Label(panel, "Caption", "つぎのレベルまで", new Vector2(0, 320), new Vector2(800, 70), 48, Palette.Ink);
+        Ui.Label(panel, "Caption", TextId.CareNextLevel, new Vector2(0, 320), new Vector2(800, 70), 48, Palette.Ink);
         care.NeedLvText = [.. Enumerable.Range(0, 3).Select(n => Cost(panel, sprites, n, new Vector2(0, 170 - n * 130), 100, 64))];
-        BigButton(panel, sprites, "LevelUp", SpriteNames.CareLevelUp, "レベルアップ", new Vector2(0, -290), care.PushLvUP);
+        BigButton(panel, sprites, "LevelUp", SpriteNames.CareLevelUp, TextId.CareLevelUp, new Vector2(0, -290), care.PushLvUP);
         return panel;
     }
 
     private static Node EvolutionPanel(Node content, AssetLibrary sprites, Osewa care)
     {
         var panel = Panel(content, sprites, "EvolutionPanel");
-        Ui.Label(panel, "Caption", "どっちにしんかさせる？", new Vector2(0, 350), new Vector2(800, 70), 48, Palette.Ink);
+        Ui.Label(panel, "Caption", TextId.CareEvolveQuestion, new Vector2(0, 350), new Vector2(800, 70), 48, Palette.Ink);
         var images = new Image[2];
         var costs = new Label[2][];
         for (var choice = 0; choice < 2; choice++)
@@ -72,7 +74,7 @@ internal static class CareScreenSetup
             images[choice] = Ui.Image(panel, "Choice" + choice, null, new Vector2(x, 160), new Vector2(260, 260));
             costs[choice] = [.. Enumerable.Range(0, 3).Select(n => Cost(panel, sprites, n, new Vector2(x, -20 - n * 80), 70, 46))];
             var num = choice;
-            BigButton(panel, sprites, "Evolve" + choice, SpriteNames.CareEvolve, "しんか！", new Vector2(x, -300), () => care.PushEvo(num), 360);
+            BigButton(panel, sprites, "Evolve" + choice, SpriteNames.CareEvolve, TextId.CareEvolve, new Vector2(x, -300), () => care.PushEvo(num), 360);
         }
         care.EvoImage = images;
         care.NeedEvo0Text = costs[0];
@@ -83,8 +85,8 @@ internal static class CareScreenSetup
     private static Node FinalPanel(Node content, AssetLibrary sprites, Osewa care)
     {
         var panel = Panel(content, sprites, "FinalPanel");
-        Ui.Label(panel, "Text", "さいごのすがたまで\nそだったよ！\n\nタマゴにもどして\nまたそだててみよう", new Vector2(0, 110), new Vector2(800, 420), 52, Palette.Ink);
-        BigButton(panel, sprites, "ToEgg", SpriteNames.CareToEgg, "タマゴにもどす", new Vector2(0, -290), care.PushLvMAXReturn);
+        Ui.Label(panel, "Text", TextId.CareFinalText, new Vector2(0, 110), new Vector2(800, 420), 52, Palette.Ink);
+        BigButton(panel, sprites, "ToEgg", SpriteNames.CareToEgg, TextId.CareToEgg, new Vector2(0, -290), care.PushLvMAXReturn);
         return panel;
     }
 
@@ -99,15 +101,11 @@ internal static class CareScreenSetup
         window.Add<TapBlocker>();
         Ui.Image(window, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, window.Size, Palette.Dim);
         var dialog = Ui.Image(window, "ReturnWindow", sprites.Sprite(SpriteNames.Dialog), ContentCentre, new Vector2(820, 620)).Node;
-        string[] pages =
-        [
-            "スライムをタマゴに\nもどしますか？\n\nずかんの記録は\nそのままのこります",
-            "ほんとうにいいですか？\n\nつかった栄養は\nもどってきません",
-        ];
-        care.ReturnWindowText = [.. pages.Select((text, i) => Ui.Label(dialog, "Page" + i, text, new Vector2(0, 70), new Vector2(760, 360), 46, Palette.Ink).Node)];
+        var pages = Enumerable.Range(0, Texts.List(TextListId.CareReturnPages).Count);
+        care.ReturnWindowText = [.. pages.Select(page => Ui.Says(Ui.Label(dialog, "Page" + page, "", new Vector2(0, 70), new Vector2(760, 360), 46, Palette.Ink), TextListId.CareReturnPages, page).Node)];
         var cancel = Ui.Button(dialog, "Cancel", sprites.Sprite(SpriteNames.Button), new Vector2(-170, -220), new Vector2(280, 100), care.CloseReturnWindow).Node;
         cancel.Require<Image>().Color = new Rgba(190, 190, 205);
-        Caption(cancel, "やめる", 280);
+        Ui.Says(Caption(cancel, "", 280), TextId.CareReturnCancel);
         Caption(Ui.Button(dialog, "OK", sprites.Sprite(SpriteNames.Button), new Vector2(170, -220), new Vector2(280, 100), care.PushFirstOK).Node, "OK", 280);
         care.ReturnWindow = dialog;
         care.ReturnBaseWindow = window;
@@ -123,9 +121,13 @@ internal static class CareScreenSetup
         return Ui.Label(panel, "Need" + nutrient, "0", at + new Vector2(icon * 0.6f, 0), new Vector2(icon * 2.4f, icon), fontSize, Palette.Ink, TextAlign.Left);
     }
 
-    private static void BigButton(Node panel, AssetLibrary sprites, string name, string sprite, string text, Vector2 at, Action onTap, float width = 460) =>
-        Caption(Ui.Button(panel, name, sprites.Sprite(sprite), at, new Vector2(width, 130), onTap).Node, text, width);
+    private static void BigButton(Node panel, AssetLibrary sprites, string name, string sprite, TextId text, Vector2 at, Action onTap, float width = 460) =>
+        Ui.Says(Caption(Ui.Button(panel, name, sprites.Sprite(sprite), at, new Vector2(width, 130), onTap).Node, "", width), text);
 
-    private static void Caption(Node button, string text, float width) =>
-        Ui.Label(button, "Text", text, Vector2.Zero, new Vector2(width - 20, 110), 50, Rgba.White).Outline = Palette.Ink;
+    private static Label Caption(Node button, string text, float width)
+    {
+        var caption = Ui.Label(button, "Text", text, Vector2.Zero, new Vector2(width - 20, 110), 50, Rgba.White);
+        caption.Outline = Palette.Ink;
+        return caption;
+    }
 }

@@ -1,22 +1,33 @@
+using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Services;
 using SlimeGarden.Game.Services.Local;
 
 namespace SlimeGarden.Game.Screens;
 
 /// <summary>
-/// The options window: the music and effect volumes, the store pages of this game and of the
+/// The options window: the language, the music and effect volumes, the store pages of this game and of the
 /// maker's other two, the privacy policy, a contact mail, the achievements and leaderboard, and the
 /// backups to go back to.
 /// </summary>
 public sealed class Option : Behaviour
 {
-    public const string ContactSubject = "【スライム研究所】お問い合わせ";
-    public const string ContactBody = "お問い合わせ内容をこちらに入力してください";
+    /// <summary>The language row reads the same in every language: each name is written in its own.</summary>
+    public const string LanguageCaption = "言語 / Language";
+    public static readonly string[] LanguageNames = ["日本語", "English"];
+
+    private static readonly Rgba Unchosen = new(190, 190, 205);
+
+    /// <summary>The language the player chose, as saved; a run may speak another one (see <see cref="GamePlatform.Language"/>).</summary>
+    public static Language ChosenLanguage;
 
     public Slider? BGMslider;
+
+    /// <summary>The language buttons, by language; the one in use is marked.</summary>
+    public Button[] LanguageButtons = [];
     public Slider? SEslider;
 
     /// <summary>Opens the links, or shows an address the system could not open; set up with the screen.</summary>
@@ -25,8 +36,17 @@ public sealed class Option : Behaviour
     /// <summary>The kept backups to go back to; set up with the screen.</summary>
     public SaveBackupWindow Backups = null!;
 
+    internal static void ResetClassState() => ChosenLanguage = Language.Japanese;
+
+    /// <summary>The language a save holds, read as the loader reads it: Japanese for none or one out of range.</summary>
+    public static Language SavedLanguage(ISaveStore store) =>
+        store.LoadInt(SaveKeys.Language, 0) is var stored && stored >= 0 && stored < LanguageNames.Length ? (Language)stored : Language.Japanese;
+
+    protected override void Awake() => Node.Add(new LanguageWatch(MarkLanguage));
+
     protected override void Start()
     {
+        MarkLanguage();
         if (BGMslider is not null) BGMslider.Value = AudioManager.AudioVolume;
         if (SEslider is not null) SEslider.Value = AudioManager.SEVolume;
         // The slider speaks only when the stored volume differs from where it was set up; the effects
@@ -50,6 +70,21 @@ public sealed class Option : Behaviour
         SaveStore.Save(SaveKeys.SEVolume, AudioManager.SEVolume);
     }
 
+    /// <summary>A language button: every text follows at once, and the choice is kept.</summary>
+    public void ChooseLanguage(Language language)
+    {
+        SEManager.instance?.uise(Sfx.Open);
+        ChosenLanguage = language;
+        SaveStore.Save(SaveKeys.Language, (int)language);
+        Texts.Use(language);
+    }
+
+    private void MarkLanguage()
+    {
+        for (var i = 0; i < LanguageButtons.Length; i++)
+            LanguageButtons[i].Node.Require<Image>().Color = i == (int)Texts.Language ? Rgba.White : Unchosen;
+    }
+
     public void OpenLinkSore() => Links.Open(StorePage(ServiceSettings.GameAppId));
 
     public void OpenLinkBrambleway() => Links.Open(StorePage(ServiceSettings.BramblewayAppId));
@@ -58,7 +93,7 @@ public sealed class Option : Behaviour
 
     public void OpenLinkPrivacyPolicy() => Links.Open(ServiceSettings.MakerSite + ServiceSettings.PrivacyPolicyPath);
 
-    public void Contact() => Links.Open(MailTo(ServiceSettings.SupportMail, ContactSubject, ContactBody));
+    public void Contact() => Links.Open(MailTo(ServiceSettings.SupportMail, Texts.Get(TextId.OptionContactSubject), Texts.Get(TextId.OptionContactBody)));
 
     public void ShowAchievement() => Achievement.Instance?.ShowAchievement();
 

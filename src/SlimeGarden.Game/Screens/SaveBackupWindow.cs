@@ -6,6 +6,7 @@ using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 
 namespace SlimeGarden.Game.Screens;
@@ -17,10 +18,6 @@ namespace SlimeGarden.Game.Screens;
 /// </summary>
 public sealed class SaveBackupWindow : Behaviour
 {
-    public const string Empty = "バックアップは まだ ありません";
-    public const string Broken = "このバックアップは ひらけません";
-    public const string Failed = "もどせませんでした\nいまの データは そのままです";
-
     // Set up with the screen.
     public ISaveBackups Backups = null!;
     public Node Rows = null!;
@@ -42,7 +39,7 @@ public sealed class SaveBackupWindow : Behaviour
         foreach (var row in Rows.Children) row.Destroy();
         var backups = Backups.NewestFirst();
         for (var i = 0; i < backups.Count; i++) SaveBackupSetup.Row(Rows, Loop.Assets, backups[i], i, this);
-        Message.Text = backups.Count == 0 ? Empty : "";
+        Message.Text = backups.Count == 0 ? Texts.Get(TextId.BackupEmpty) : "";
         Confirm.LocalScale = Vector3.Zero;
         SEManager.instance?.uise(Sfx.Open);
         Node.LocalScale = Vector3.One;
@@ -80,7 +77,7 @@ public sealed class SaveBackupWindow : Behaviour
         if (!Backups.Restore(_chosen))
         {
             Log.Error($"going back to backup {_chosen} failed; the current save is unchanged");
-            Message.Text = Failed;
+            Message.Text = Texts.Get(TextId.BackupFailed);
             return;
         }
         Log.Info($"went back to backup {_chosen}; starting over from the loader");
@@ -98,6 +95,6 @@ public sealed class SaveBackupWindow : Behaviour
     {
         var coins = contents.LoadInt(SaveKeys.HaveCoin, 0);
         var reached = contents.LoadIntArray(SaveKeys.SlimeGet, GameManager.NewSlimeGet()).Count(level => level > 0);
-        return string.Create(CultureInfo.InvariantCulture, $"コイン {coins:N0}まい  ずかん {reached}/{DictionariManager.FormCount}");
+        return Texts.Format(TextId.BackupHoldings, coins, reached, DictionariManager.FormCount);
     }
 }

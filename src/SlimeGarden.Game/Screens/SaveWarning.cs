@@ -12,9 +12,6 @@ namespace SlimeGarden.Game.Screens;
 /// </summary>
 public sealed class SaveWarning : Behaviour
 {
-    public const string Title = "セーブできません";
-    public const string Advice = "ディスクの空きと 書きこみの許可を たしかめてください";
-
     /// <summary>
     /// Seconds the note stays after the saves work again: a nearly full disk lets some writes
     /// through and fails the next, and a note that blinks on and off reads as nothing.

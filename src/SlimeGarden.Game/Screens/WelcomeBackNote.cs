@@ -1,10 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.Timing;
 using SlimeGarden.Engine.Tweening;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Screens;
 
@@ -23,9 +23,14 @@ public sealed class WelcomeBackNote : Behaviour
     public GameManager Field = null!;
     public Label Text = null!;
 
+    private TimeSpan _away;
+    private int _slimes;
+
     protected override void Awake()
     {
         Node.LocalScale = Vector3.Zero;
+        // A switch of language while the note is up says it again.
+        Node.Add(new LanguageWatch(Say));
         Field.CatchUpStarted += Show;
     }
 
@@ -33,21 +38,22 @@ public sealed class WelcomeBackNote : Behaviour
 
     public void Show(TimeSpan away, int slimes)
     {
-        Text.Text = Message(away, slimes);
+        (_away, _slimes) = (away, slimes);
+        Say();
         StopSequence(nameof(NoteCor));
         StartSequence(nameof(NoteCor), NoteCor());
     }
 
-    public static string Message(TimeSpan away, int slimes) =>
-        $"おかえりなさい！\n{AwayText(away)}のあいだに\nスライムが {slimes.ToString(CultureInfo.InvariantCulture)}ひき きたよ";
+    private void Say() => Text.Text = Message(_away, _slimes);
+
+    public static string Message(TimeSpan away, int slimes) => Texts.Format(TextId.WelcomeBackMessage, AwayText(away), slimes);
 
     /// <summary>The time away in days and hours, hours and minutes, or minutes.</summary>
     public static string AwayText(TimeSpan away)
     {
-        static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
-        if (away.Days > 0) return away.Hours > 0 ? $"{N(away.Days)}日と{N(away.Hours)}時間" : $"{N(away.Days)}日";
-        if (away.Hours > 0) return away.Minutes > 0 ? $"{N(away.Hours)}時間{N(away.Minutes)}分" : $"{N(away.Hours)}時間";
-        return $"{N(away.Minutes)}分";
+        if (away.Days > 0) return away.Hours > 0 ? Texts.Format(TextId.WelcomeBackDaysHours, away.Days, away.Hours) : Texts.Format(TextId.WelcomeBackDays, away.Days);
+        if (away.Hours > 0) return away.Minutes > 0 ? Texts.Format(TextId.WelcomeBackHoursMinutes, away.Hours, away.Minutes) : Texts.Format(TextId.WelcomeBackHours, away.Hours);
+        return Texts.Format(TextId.WelcomeBackMinutes, away.Minutes);
     }
 
     private IEnumerator<Wait> NoteCor()

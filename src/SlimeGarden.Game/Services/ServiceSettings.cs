@@ -1,3 +1,5 @@
+using SlimeGarden.Game.Localization;
+
 namespace SlimeGarden.Game.Services;
 
 /// <summary>
@@ -27,22 +29,19 @@ public static class ServiceSettings
     /// </summary>
     public static readonly IReadOnlyList<AchievementSetting> Achievements =
     [
-        new(NewFormFirstAchievement, "はじめての新種", "はじめて新種のスライムを産み出す", 1),
-        new(NewFormsAchievementA, "スライム研究家", "新種のスライムを4種類産み出す", 4),
-        new(NewFormsAchievementB, "スライム博士", "新種のスライムを8種類すべて産み出す", 8),
-        new(DefeatAchievementA, "スライムハンター見習い", "野生のスライムを100匹倒す", 100),
-        new(DefeatAchievementB, "スライムハンター", "野生のスライムを1,000匹倒す", 1_000),
-        new(DefeatAchievementC, "伝説のスライムハンター", "野生のスライムを10,000匹倒す", 10_000),
-        new(ProteinDrinkAchievementA, "プロテイン好き", "プロテインドリンクを5本買う", 5),
-        new(ProteinDrinkAchievementB, "プロテインマスター", "プロテインドリンクを10本買う", 10),
-        new(VitaminDrinkAchievementA, "ビタミン好き", "ビタミンドリンクを5本買う", 5),
-        new(VitaminDrinkAchievementB, "ビタミンマスター", "ビタミンドリンクを10本買う", 10),
-        new(CollagenDrinkAchievementA, "コラーゲン好き", "コラーゲンドリンクを5本買う", 5),
-        new(CollagenDrinkAchievementB, "コラーゲンマスター", "コラーゲンドリンクを10本買う", 10),
+        new(NewFormFirstAchievement, TextId.AchievementFirstNewFormName, TextId.AchievementFirstNewFormDescription, 1),
+        new(NewFormsAchievementA, TextId.AchievementNewFormsAName, TextId.AchievementNewFormsADescription, 4),
+        new(NewFormsAchievementB, TextId.AchievementNewFormsBName, TextId.AchievementNewFormsBDescription, 8),
+        new(DefeatAchievementA, TextId.AchievementDefeatAName, TextId.AchievementDefeatADescription, 100),
+        new(DefeatAchievementB, TextId.AchievementDefeatBName, TextId.AchievementDefeatBDescription, 1_000),
+        new(DefeatAchievementC, TextId.AchievementDefeatCName, TextId.AchievementDefeatCDescription, 10_000),
+        new(ProteinDrinkAchievementA, TextId.AchievementProteinDrinkAName, TextId.AchievementProteinDrinkADescription, 5),
+        new(ProteinDrinkAchievementB, TextId.AchievementProteinDrinkBName, TextId.AchievementProteinDrinkBDescription, 10),
+        new(VitaminDrinkAchievementA, TextId.AchievementVitaminDrinkAName, TextId.AchievementVitaminDrinkADescription, 5),
+        new(VitaminDrinkAchievementB, TextId.AchievementVitaminDrinkBName, TextId.AchievementVitaminDrinkBDescription, 10),
+        new(CollagenDrinkAchievementA, TextId.AchievementCollagenDrinkAName, TextId.AchievementCollagenDrinkADescription, 5),
+        new(CollagenDrinkAchievementB, TextId.AchievementCollagenDrinkBName, TextId.AchievementCollagenDrinkBDescription, 10),
     ];
-
-    /// <summary>The title of the defeat leaderboard.</summary>
-    public const string DefeatLeaderboardName = "たおしたスライム";
 
     /// <summary>The app store's web address; a game's page is its path with the game's id in the query.</summary>
     public const string StoreAddress = "https://store.example.com";

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Desktop.Tests.Save;
 
@@ -34,7 +35,7 @@ public sealed class SaveRecoveryTests : FolderTest
         var opened = SaveRecovery.Open(Folder.Path, Log, Start.AddHours(1));
         using var store = opened.Store;
 
-        Assert.Equal(backedUp ? SaveRecovery.RestoredNotice : SaveRecovery.FreshNotice, opened.Notice);
+        Assert.Equal(backedUp ? TextId.StartNoticeRestored : TextId.StartNoticeFresh, opened.Notice);
         Assert.Equal(backedUp ? 42 : 0, store.LoadInt("HaveCoin", 0));
         var aside = Folder.File("save.db.damaged-20261222-193000");
         Assert.Equal(damagedBytes, File.ReadAllBytes(aside));
@@ -55,7 +56,7 @@ public sealed class SaveRecoveryTests : FolderTest
         var opened = SaveRecovery.Open(Folder.Path, Log, Start.AddHours(1));
         using var store = opened.Store;
 
-        Assert.Equal(backedUp ? SaveRecovery.MissingNotice : null, opened.Notice);
+        Assert.Equal(backedUp ? TextId.StartNoticeMissing : null, opened.Notice);
         Assert.Equal(backedUp ? 42 : 0, store.LoadInt("HaveCoin", 0));
     }
 
@@ -70,7 +71,7 @@ public sealed class SaveRecoveryTests : FolderTest
         var opened = SaveRecovery.Open(Folder.Path, Log, Start.AddHours(1));
         using var store = opened.Store;
 
-        Assert.Equal(SaveRecovery.RestoredNotice, opened.Notice);
+        Assert.Equal(TextId.StartNoticeRestored, opened.Notice);
         Assert.Equal(42, store.LoadInt("HaveCoin", 0));
     }
 

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using SlimeGarden.Desktop.Save;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Desktop.Tests.Save;
 
@@ -48,7 +49,7 @@ public sealed class SaveStoreProcessTests : FolderTest
             var opened = SaveRecovery.Open(Folder.Path, Log);
             using var store = opened.Store;
             Assert.Equal(42, store.LoadInt("HaveCoin", 0));
-            Assert.Contains(opened.Notice, new[] { null, SaveRecovery.RestoredNotice });
+            Assert.Contains(opened.Notice, new TextId?[] { null, TextId.StartNoticeRestored });
         }
         // The kills found the recovery both before and after the restored save took the damaged one's place.
         Assert.Equal(["damaged", "restored"], left.Distinct().Order(StringComparer.Ordinal));

@@ -3,6 +3,7 @@ using Microsoft.Data.Sqlite;
 using SlimeGarden.Desktop.Save;
 using SlimeGarden.Desktop.Tests.Faults;
 using SlimeGarden.Engine.Hosting;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Testing;
 
 namespace SlimeGarden.Desktop.Tests.Save;
@@ -80,7 +81,7 @@ public sealed class SaveTroubleTests : IDisposable
         _disk.Free();
         var opened = SaveRecovery.Open(DataFolder, _log);
         using var store = opened.Store;
-        Assert.Equal((SaveRecovery.RestoredNotice, 42), (opened.Notice, store.LoadInt("HaveCoin", 0)));
+        Assert.Equal((TextId.StartNoticeRestored, 42), (opened.Notice, store.LoadInt("HaveCoin", 0)));
     }
 
     [Theory]

@@ -1,7 +1,9 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Collection;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens;
+using SlimeGarden.Game.Tests.Screens.Layout;
 using static SlimeGarden.Game.Tests.Raising.CareFixture;
 using SlimeGarden.Testing;
 
@@ -67,6 +69,22 @@ public class BookTests
 
         Assert.Equal(("スライムビス", place, size), (Book.NameText!.Text, Book.PlaceText.Text, Book.TallWeightText!.Text));
         Assert.Equal(explained ? DictionariManager.SlimeExplain[0] : "LvMAXで解放", Book.ExplainText!.Text);
+    }
+
+    [Fact]
+    public void An_open_explanation_follows_a_language_switch_with_the_texts_its_opening_revealed()
+    {
+        var host = BookOpen();
+        TapCell(host, 0);
+        Plenty();
+        LevelUp(host);
+        var english = EnglishTexts.Lists[TextListId.BookHiddenTexts];
+
+        LayoutTests.Speak(host, Language.English);
+        Assert.Equal((EnglishTexts.Lists[TextListId.BookFormNames][0], english[1], english[2], english[3]), Texts);
+
+        LayoutTests.Speak(host, Language.Japanese);
+        Assert.Equal(("スライムビス", "Lv2で解放", "Lv3で解放", "LvMAXで解放"), Texts);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public class LoadedRangeTests
         { "HoihoiNow", float.NaN, 0f, "\"HoihoiNow\" is stored as NaN, out of its range; using 0" },
         { "AudioVolume", float.NaN, 0.2f, "\"AudioVolume\" is stored as NaN, out of its range; using 0.2" },
         { "SEVolume", float.PositiveInfinity, 1f, "\"SEVolume\" is stored as Infinity, out of its range; using 1" },
+        { "Language", 2, 0, "\"Language\" is stored as 2, out of its range; using 0" },
         { "SlimeGet", new[] { 1, 4, 9 }, new[] { 1, 4, 4, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 },
             "\"SlimeGet\" is stored as [1,4,9], out of its range; using [1,4,4,0,0,0,0,0,0,0,0,0,0,0,0]" },
         { "SlimeGet", Enumerable.Repeat(2, 17).ToArray(), Enumerable.Repeat(2, 15).ToArray(),
@@ -78,6 +79,7 @@ public class LoadedRangeTests
             ["BonusTime"] = 5, ["HaveSap"] = 10, ["HaveSummon"] = 0, ["LastShowAd"] = int.MinValue,
             // The lure's countdown stops a little below 0, and the stored time stays there.
             ["HoihoiNow"] = -0.019f, ["RareHoihoiNow"] = 180f, ["AudioVolume"] = 0f, ["SEVolume"] = 1f,
+            ["Language"] = 1,
         };
         var store = new MemorySaveStore();
         foreach (var (key, value) in edges) Put(store, key, value);

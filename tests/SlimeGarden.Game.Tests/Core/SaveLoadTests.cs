@@ -84,8 +84,8 @@ public class SaveLoadTests
         }
 
         Assert.Equal(SaveKeys.All.Select(k => k.Name), store.Loads);
-        Assert.Equal(38, store.Loads.Count);
-        Assert.Equal(37, lastLoadFrame - firstLoadFrame);
+        Assert.Equal(39, store.Loads.Count);
+        Assert.Equal(38, lastLoadFrame - firstLoadFrame);
         Assert.Empty(store.Saves);
     }
 
@@ -103,8 +103,8 @@ public class SaveLoadTests
     }
 
     [Fact]
-    public void The_key_table_has_the_38_keys_each_once()
+    public void The_key_table_has_the_39_keys_each_once()
     {
-        Assert.Equal(38, SaveKeys.All.Select(k => k.Name).Distinct().Count());
+        Assert.Equal(39, SaveKeys.All.Select(k => k.Name).Distinct().Count());
     }
 }

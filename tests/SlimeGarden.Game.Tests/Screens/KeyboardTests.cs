@@ -16,7 +16,7 @@ public class KeyboardTests
     {
         { HomeOnly, ["Item0", "Item1", "Item2", .. MenuRow] },
         { WindowManager.ShopWindow, ["Help", "GoodsTab", "CoinTab", "Watch", "Buy", "Buy", "Itemwindow", "Buy", "Buy", "WindowClose", .. MenuRow] },
-        { WindowManager.OptionWindow, ["Music", "Effects", "Store", "Brambleway", "Quillmoor", "Achievements", "Ranking", "Backups", "Replay", "Contact", "Privacy", "WindowClose", .. MenuRow] },
+        { WindowManager.OptionWindow, ["Japanese", "English", "Music", "Effects", "Store", "Brambleway", "Quillmoor", "Achievements", "Ranking", "Backups", "Replay", "Contact", "Privacy", "WindowClose", .. MenuRow] },
     };
 
     /// <summary>Presses Tab once for every name and once more, and gives the names the focus went to.</summary>
@@ -108,7 +108,9 @@ public class KeyboardTests
         var host = Revealed(store);
         host.Press(GameKey.Menu3);
         host.Advance(0.2);
-        host.Press(GameKey.Next);
+        // Past the two language buttons above it.
+        for (var i = 0; i < 3; i++) host.Press(GameKey.Next);
+        Assert.Equal("Music", host.Loop.Focus.Focused!.Name);
 
         host.Press(GameKey.Increase);
         host.Press(GameKey.Increase);

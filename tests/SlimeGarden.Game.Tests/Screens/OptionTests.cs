@@ -82,7 +82,7 @@ public class OptionTests
 
         host.Tap(panel.Find("Copy")!);
         Assert.Equal(shown, host.Urls.Clipboard);
-        Assert.Equal(LocalLinkPanel.Copied, panel.Find("Copy")!.Find("Text")!.Require<Label>().Text);
+        Assert.Equal("コピーしたよ！", panel.Find("Copy")!.Find("Text")!.Require<Label>().Text);
         if (closedByBackKey) host.Press(GameKey.Back);
         else host.Tap(panel.Find("Close")!);
         Assert.False(links.IsOpen);
@@ -94,7 +94,7 @@ public class OptionTests
         + "&body=%E3%81%8A%E5%95%8F%E3%81%84%E5%90%88%E3%82%8F%E3%81%9B%E5%86%85%E5%AE%B9%E3%82%92%E3%81%93%E3%81%A1%E3%82%89%E3%81%AB%E5%85%A5%E5%8A%9B%E3%81%97%E3%81%A6%E3%81%8F%E3%81%A0%E3%81%95%E3%81%84";
 
     [Theory]
-    [InlineData(Option.ContactSubject, Option.ContactBody, ContactMail)]
+    [InlineData("【スライム研究所】お問い合わせ", "お問い合わせ内容をこちらに入力してください", ContactMail)]
     [InlineData("Az09-._~", "a b&c=d?e+f/g#h%", "mailto:support@example.com?subject=Az09-._~&body=a%20b%26c%3Dd%3Fe%2Bf%2Fg%23h%25")]
     public void Mail_subjects_and_bodies_keep_only_the_unreserved_characters(string subject, string body, string expected)
     {

@@ -5,6 +5,7 @@ using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
 using SlimeGarden.Testing;
@@ -45,7 +46,7 @@ public class SaveBackupWindowTests
         Assert.Equal(DictionariManager.SlimeName[2], Text(good, "Form"));
         Assert.Equal("コイン 120まい  ずかん 3/15", Text(good, "Holds"));
         var broken = Rows.Find("Backup2")!;
-        Assert.Equal(SaveBackupWindow.Broken, Text(broken, "Broken"));
+        Assert.Equal("このバックアップは ひらけません", Text(broken, "Broken"));
         Assert.Null(broken.Find("Choose"));
         Assert.Null(broken.Get<Button>());
     }
@@ -87,6 +88,17 @@ public class SaveBackupWindowTests
         Assert.Equal(SlimeGardenGame.HomeScreen, _host.Loop.ScreenName);
         Assert.Equal(9_800, _live.LoadInt("HaveCoin", 0));
         Assert.Equal(2, _backups.NewestFirst().Count);
+    }
+
+    [Fact]
+    public void The_rows_are_written_in_the_language_in_use_when_the_window_opens()
+    {
+        _host.Tap(Find(_host, "SaveBackups", "Close"));
+        Texts.Use(Language.English);
+        _host.Tap(Find(_host, "Window2", "Backups"));
+
+        Assert.Equal("Coins 120  Book 3/15", Text(Rows.Find("Backup1")!, "Holds"));
+        Assert.Equal("This backup can't be opened", Text(Rows.Find("Backup2")!, "Broken"));
     }
 
     private static string Text(Node row, string label) => row.Find(label)!.Require<Label>().Text;

@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Screens;
@@ -10,8 +11,8 @@ public class SaveTroubleScreenTests
 
     private readonly List<string> _choices = [];
 
-    private HeadlessHost Show(string problem = "ディスクの空きがありません", string folder = Folder) =>
-        HeadlessHost.Start(_ => new SaveTroubleGame(problem, folder, () => _choices.Add("retry"), () => _choices.Add("quit")), new FakeClock(GameHarness.Epoch));
+    private HeadlessHost Show(Language language = Language.Japanese) =>
+        HeadlessHost.Start(_ => new SaveTroubleGame(TextId.TroubleDiskFull, Folder, () => _choices.Add("retry"), () => _choices.Add("quit"), language), new FakeClock(GameHarness.Epoch));
 
     private static string Text(HeadlessHost host, string name) => host.Loop.ScreenRoot.Find(name)!.Require<Label>().Text;
 
@@ -56,5 +57,13 @@ public class SaveTroubleScreenTests
         host.Advance(1);
         Assert.Empty(_choices);
         Assert.Equal(SaveTroubleGame.TroubleScreen, host.Loop.ScreenName);
+    }
+
+    [Fact]
+    public void It_speaks_the_language_it_is_given()
+    {
+        var host = Show(Language.English);
+
+        Assert.Equal(("Can't open your save", "The disk is full", "Folder"), (Text(host, "Heading"), Text(host, "Problem"), Text(host, "FolderCaption")));
     }
 }

@@ -1,5 +1,6 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Testing;
 
 namespace SlimeGarden.Game.Tests.Screens;
@@ -10,7 +11,7 @@ public class StartNoticeTests
     public void A_repair_notice_wraps_inside_its_panel_has_a_pictured_OK_button_and_holds_the_start_until_it_is_tapped()
     {
         var store = GameHarness.ReturningPlayer();
-        var host = HeadlessHost.Boot(h => new SlimeGardenGame(HeadlessPlatform.For(h, store), "セーブデータが壊れていたため、バックアップから復元しました"), new FakeClock(GameHarness.Epoch));
+        var host = HeadlessHost.Boot(h => new SlimeGardenGame(HeadlessPlatform.For(h, store), TextId.StartNoticeRestored), new FakeClock(GameHarness.Epoch));
         host.Advance(10);
         var notice = host.Loop.ScreenRoot.Find("Notice")!;
         var ok = notice.Find("NoticeOK")!;

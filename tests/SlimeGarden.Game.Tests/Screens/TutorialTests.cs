@@ -1,6 +1,8 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens;
+using SlimeGarden.Game.Tests.Screens.Layout;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
 
 namespace SlimeGarden.Game.Tests.Screens;
@@ -62,6 +64,26 @@ public class TutorialTests
         Tutorial.NextButton();
         Assert.Equal("C", Controls);
         Assert.Equal(presses + 1, Tutorial.NowMessageCount);
+    }
+
+    [Fact]
+    public void The_page_shown_at_a_language_switch_comes_again_in_the_new_language()
+    {
+        var host = Revealed();
+        Tutorial.OpenTutrial(TutrialManager.FirstItemSet);
+        host.Frame();
+        host.Tap(Find(host, "TutrialWindow", "Next"));
+        host.Tap(Find(host, "TutrialWindow", "Next"));
+        Tutorial.NextButton();
+
+        LayoutTests.Speak(host, Language.English);
+        Assert.Equal(EnglishTexts.Lists[TextListId.TutorialSummonPages][2], Tutorial.TutrialText!.Text);
+        Assert.Equal("C", Controls);
+
+        Tutorial.CloseWindow();
+        LayoutTests.Speak(host, Language.Japanese);
+        Tutorial.OpenTutrial(TutrialManager.Opening);
+        Assert.Equal("ようこそ\nスライムがいっぱいの世界へ！", Tutorial.TutrialText.Text);
     }
 
     [Fact]

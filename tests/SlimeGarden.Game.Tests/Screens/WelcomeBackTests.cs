@@ -1,6 +1,7 @@
 using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens;
 using SlimeGarden.Testing;
 
@@ -51,4 +52,22 @@ public class WelcomeBackTests
     [InlineData(93600 + 59, "1日と2時間")]
     public void The_time_away_reads_in_the_two_largest_units(int seconds, string text) =>
         Assert.Equal(text, WelcomeBackNote.AwayText(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void A_switch_of_language_while_the_note_is_up_says_it_again_in_the_new_one()
+    {
+        var store = new MemorySaveStore();
+        var clock = new FakeClock(GameHarness.Epoch);
+        var first = GameHarness.Start(store, clock);
+        first.Advance(3);
+        first.Quit();
+        clock.Advance(TimeSpan.FromHours(2));
+        var host = GameHarness.Start(store, clock);
+        host.Advance(1);
+
+        Texts.Use(Language.English);
+        host.Frame();
+
+        Assert.Matches(@"^Welcome back!\nYou were away for 2h\.\nSlime visitors: \d+$", Note(host).Find("Text")!.Require<Label>().Text);
+    }
 }

@@ -13,37 +13,13 @@ namespace SlimeGarden.Game.Tests.Services;
 
 public class LocalAdsTests
 {
-    private sealed record Run(HeadlessHost Host, LocalAdsService Ads)
-    {
-        /// <summary>Plays frames, letting the stand-in deliver its events (on its own thread) before each one.</summary>
-        public void Play(double seconds)
-        {
-            for (var i = 0; i < (int)Math.Round(seconds * Host.FrameRate); i++)
-            {
-                Ads.WaitForEvents();
-                Host.Frame();
-            }
-        }
-
-        public Node Page(string name) => Host.Loop.PersistentRoot.Find("LocalAds")!.Find(name)!;
-    }
-
-    private static Run Start(LocalAdsService ads)
-    {
-        var host = HeadlessHost.Boot(h => new SlimeGardenGame(HeadlessPlatform.For(h, GameHarness.ReturningPlayer()) with { Ads = ads }), new FakeClock(GameHarness.Epoch));
-        ads.Attach(host.Loop);
-        var run = new Run(host, ads);
-        run.Play(4);
-        return run;
-    }
-
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(false, true)]
     public void The_rewarded_presentation_pays_only_when_watched_to_the_end_of_its_countdown(bool toTheEnd, bool leftByBackKey)
     {
-        var run = Start(new LocalAdsService(loadDelay: 1));
+        var run = LocalAdsRun.Start(new LocalAdsService(loadDelay: 1));
         var host = run.Host;
         var page = run.Page("Rewarded");
         var countdown = page.Find("Countdown")!.Require<Label>();
@@ -68,7 +44,7 @@ public class LocalAdsTests
         Assert.Equal(toTheEnd, !page.IsHidden);
         if (toTheEnd)
         {
-            Assert.Equal(LocalRewardedPlayer.Earned, countdown.Text);
+            Assert.Equal("ごほうびゲット！", countdown.Text);
             Assert.NotEqual(Environment.CurrentManagedThreadId, earnedOn);
         }
         run.Play(2.2);
@@ -79,7 +55,7 @@ public class LocalAdsTests
     [Fact]
     public void The_banner_is_a_soft_strip_below_the_menu_and_the_interstitial_covers_the_canvas_until_closed()
     {
-        var run = Start(new LocalAdsService(loadDelay: 0.5f));
+        var run = LocalAdsRun.Start(new LocalAdsService(loadDelay: 0.5f));
         var banner = run.Page("Banner");
         var interstitial = run.Page("Interstitial");
         var closed = 0;
@@ -109,7 +85,7 @@ public class LocalAdsTests
     [Fact]
     public void The_interstitial_takes_taps_only_once_faded_in_and_a_tap_begun_before_it_came_acts_on_the_button_beneath()
     {
-        var run = Start(new LocalAdsService(loadDelay: 0.5f));
+        var run = LocalAdsRun.Start(new LocalAdsService(loadDelay: 0.5f));
         var host = run.Host;
         var interstitial = run.Page("Interstitial");
         var windows = WindowManager.instance!;
@@ -142,7 +118,7 @@ public class LocalAdsTests
     [Fact]
     public void Set_to_fail_it_shows_no_banner_and_the_gift_button_does_nothing()
     {
-        var run = Start(new LocalAdsService(loadDelay: 0.2f, failLoads: true));
+        var run = LocalAdsRun.Start(new LocalAdsService(loadDelay: 0.2f, failLoads: true));
         Open(run.Host);
 
         TapDaily(run.Host);

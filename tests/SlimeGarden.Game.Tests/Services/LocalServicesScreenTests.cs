@@ -100,7 +100,7 @@ public class LocalServicesScreenTests
 
         var toast = host.Loop.PersistentRoot.Find("LocalToast")!;
         Assert.True(toast.VisibleInTree);
-        Assert.Equal(LocalToast.Prefix + "スライムハンター見習い", Text(toast, "Text"));
+        Assert.Equal("実績解除：スライムハンター見習い", Text(toast, "Text"));
         host.Advance(3);
         Assert.False(toast.VisibleInTree);
     }

@@ -71,7 +71,7 @@ public class ReviewTests
         flow.Launch(answers.Add);
         host.Advance(0.3);
         Assert.False(prompt.IsHidden);
-        Assert.Equal(LocalReviewFlow.Title, prompt.Find("Title")!.Require<Label>().Text);
+        Assert.Equal("このゲームを評価してください", prompt.Find("Title")!.Require<Label>().Text);
         host.Tap(prompt.Find("Later")!);
         host.Advance(0.5);
         Assert.True(prompt.IsHidden);
@@ -80,7 +80,7 @@ public class ReviewTests
         flow.Launch(answers.Add);
         host.Advance(0.3);
         host.Tap(prompt.Find("Star3")!);
-        Assert.Equal(LocalReviewFlow.Thanks, prompt.Find("Title")!.Require<Label>().Text);
+        Assert.Equal("ありがとう！", prompt.Find("Title")!.Require<Label>().Text);
         Assert.Equal(
             [SpriteNames.StarOn, SpriteNames.StarOn, SpriteNames.StarOn, SpriteNames.StarOff, SpriteNames.StarOff],
             Enumerable.Range(1, 5).Select(i => prompt.Find("Star" + i)!.Require<Image>().Sprite!.Name));

@@ -4,6 +4,7 @@ using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -39,6 +40,11 @@ internal static class HudSetup
         item.HaveRareHoihoiText = counts[2];
         item.Push = badges;
         item.Refusals = refusals;
+
+        // A large count is written in the language's units: it is written again after a switch.
+        Action[] shows = [item.SetHaveProtein, item.SetHaveVitamin, item.SetHaveCollagen, item.SetHaveCoin, item.SetHaveSummon, item.SetHaveHoihoi, item.SetHaveRareHoihoi];
+        Label[] shown = [.. counters, .. counts];
+        for (var i = 0; i < shows.Length; i++) shown[i].Node.Add(new LanguageWatch(shows[i]));
 
         (item.HoihoiTimeObj, item.HoihoiTimeText) = LureTimer(hud, sprites, "HoihoiTime", 1, new Vector2(-380, ItemY + 30));
         (item.RareHoihoiTimeObj, item.RareHoihoiTimeText) = LureTimer(hud, sprites, "RareHoihoiTime", 2, new Vector2(-380, ItemY - 60));

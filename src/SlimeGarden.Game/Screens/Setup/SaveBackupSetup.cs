@@ -5,6 +5,7 @@ using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
 using SlimeGarden.Game.Collection;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -29,13 +30,13 @@ internal static class SaveBackupSetup
         page.Add<TapBlocker>();
         Ui.Image(page, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, HomeScreenSetup.Canvas, Palette.Dim);
         var card = Ui.Image(page, "Card", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, CardSize).Node;
-        Ui.Label(card, "Title", "バックアップ", new Vector2(0, CardSize.Y / 2 - 95), new Vector2(700, 100), 60, Palette.Ink);
-        Ui.Label(card, "Hint", "えらんだ バックアップの ところまで もどれます", new Vector2(0, CardSize.Y / 2 - 175), new Vector2(900, 50), 34, Palette.Ink);
+        Ui.Label(card, "Title", TextId.BackupTitle, new Vector2(0, CardSize.Y / 2 - 95), new Vector2(700, 100), 60, Palette.Ink);
+        Ui.Label(card, "Hint", TextId.BackupHint, new Vector2(0, CardSize.Y / 2 - 175), new Vector2(900, 50), 34, Palette.Ink);
         var rows = Ui.Panel(card, "Rows", Vector2.Zero, Vector2.Zero);
         var message = Ui.Label(card, "Message", "", new Vector2(0, -460), new Vector2(900, 110), 38, Palette.Ink);
         var confirm = Ui.Panel(page, "Confirm", Vector2.Zero, HomeScreenSetup.Canvas);
         var window = page.Add(new SaveBackupWindow { Backups = backups, Rows = rows, Confirm = confirm, Message = message });
-        Ui.TextButton(card, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -CardSize.Y / 2 + 110), new Vector2(320, 100), "とじる", 46, window.Close)
+        Ui.TextButton(card, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -CardSize.Y / 2 + 110), new Vector2(320, 100), TextId.WindowClose, 46, window.Close)
             .Node.Require<Image>().Color = Grey;
         Question(confirm, sprites, window);
         return window;
@@ -50,14 +51,14 @@ internal static class SaveBackupSetup
         if (backup.Contents is not { } contents)
         {
             Ui.Image(row, "Icon", sprites.Sprite(SpriteNames.Lock), new Vector2(-330, 0), new Vector2(120, 120));
-            Ui.Label(row, "Broken", SaveBackupWindow.Broken, new Vector2(80, -20), new Vector2(600, 56), 38, Palette.Ink, TextAlign.Left);
+            Ui.Label(row, "Broken", TextId.BackupBroken, new Vector2(80, -20), new Vector2(600, 56), 38, Palette.Ink, TextAlign.Left);
             return;
         }
         var form = SaveBackupWindow.Form(contents);
         Ui.Image(row, "Icon", sprites.Sprite(SpriteNames.SlimeForm(form, 0)), new Vector2(-330, 0), new Vector2(170, 170));
         Ui.Label(row, "Form", DictionariManager.SlimeName[form], new Vector2(0, 5), new Vector2(430, 56), 34, Palette.Ink, TextAlign.Left);
         Ui.Label(row, "Holds", SaveBackupWindow.Holdings(contents), new Vector2(0, -65), new Vector2(430, 44), 30, Palette.Ink, TextAlign.Left);
-        Ui.TextButton(row, "Choose", sprites.Sprite(SpriteNames.Button), new Vector2(335, -20), new Vector2(176, 100), "もどす", 40, () => window.Choose(backup.Number));
+        Ui.TextButton(row, "Choose", sprites.Sprite(SpriteNames.Button), new Vector2(335, -20), new Vector2(176, 100), TextId.BackupRestore, 40, () => window.Choose(backup.Number));
     }
 
     private static void Question(Node confirm, AssetLibrary sprites, SaveBackupWindow window)
@@ -65,10 +66,10 @@ internal static class SaveBackupSetup
         confirm.Add<TapBlocker>();
         Ui.Image(confirm, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, HomeScreenSetup.Canvas, Palette.Dim);
         var panel = Ui.Image(confirm, "Panel", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, new Vector2(860, 620)).Node;
-        Ui.Label(panel, "Ask", "この バックアップに もどしますか？", new Vector2(0, 170), new Vector2(780, 80), 46, Palette.Ink);
-        Ui.Label(panel, "Keep", "いまの データも バックアップに のこします\nタイトルから はじまります", new Vector2(0, 30), new Vector2(780, 130), 34, Palette.Ink);
-        Ui.TextButton(panel, "Cancel", sprites.Sprite(SpriteNames.Button), new Vector2(-190, -190), new Vector2(320, 110), "やめる", 44, window.Cancel)
+        Ui.Label(panel, "Ask", TextId.BackupAsk, new Vector2(0, 170), new Vector2(780, 80), 46, Palette.Ink);
+        Ui.Label(panel, "Keep", TextId.BackupKeep, new Vector2(0, 30), new Vector2(780, 130), 34, Palette.Ink);
+        Ui.TextButton(panel, "Cancel", sprites.Sprite(SpriteNames.Button), new Vector2(-190, -190), new Vector2(320, 110), TextId.BackupCancel, 44, window.Cancel)
             .Node.Require<Image>().Color = Grey;
-        Ui.TextButton(panel, "Restore", sprites.Sprite(SpriteNames.Button), new Vector2(190, -190), new Vector2(320, 110), "もどす", 44, window.Restore);
+        Ui.TextButton(panel, "Restore", sprites.Sprite(SpriteNames.Button), new Vector2(190, -190), new Vector2(320, 110), TextId.BackupRestore, 44, window.Restore);
     }
 }

@@ -4,6 +4,7 @@ using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -22,8 +23,8 @@ internal static class SaveWarningSetup
     public static void Build(Node root, AssetLibrary sprites, ISaveHealth health)
     {
         var card = Ui.Image(root, "SaveWarning", sprites.Sprite(SpriteNames.SaveNotice), Position, Size).Node;
-        Ui.Label(card, "Title", SaveWarning.Title, new Vector2(0, 54), new Vector2(940, 60), 46, Alarm);
-        Ui.Label(card, "Advice", SaveWarning.Advice, new Vector2(0, -2), new Vector2(940, 50), 34, Palette.Ink);
+        Ui.Label(card, "Title", TextId.SaveWarningTitle, new Vector2(0, 54), new Vector2(940, 60), 46, Alarm);
+        Ui.Label(card, "Advice", TextId.SaveWarningAdvice, new Vector2(0, -2), new Vector2(940, 50), 34, Palette.Ink);
         Ui.Label(card, "Folder", health.Folder, new Vector2(0, -56), new Vector2(940, 44), 28, Soft);
         card.Add(new SaveWarning { Health = health });
     }

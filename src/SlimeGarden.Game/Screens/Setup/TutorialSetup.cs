@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -26,15 +27,16 @@ internal static class TutorialSetup
 
         var tutorial = new TutrialManager { TutrialWindow = window };
         tutorial.TutrialText = Ui.Label(panel, "Text", "", new Vector2(0, 20), new Vector2(820, 360), 40, Palette.Ink);
-        var close = Control(panel, sprites, "Close", "とじる", tutorial.CloseWindow);
+        tutorial.TutrialText.Node.Add(new LanguageWatch(tutorial.SetText));
+        var close = Control(panel, sprites, "Close", TextId.TutorialClose, tutorial.CloseWindow);
         close.Require<Image>().Color = new Rgba(190, 190, 205);
-        var next = Control(panel, sprites, "Next", "つぎへ", tutorial.NextButton);
+        var next = Control(panel, sprites, "Next", TextId.TutorialNext, tutorial.NextButton);
         tutorial.Button = [close, next];
         window.Add(tutorial);
         return tutorial;
     }
 
-    private static Node Control(Node panel, AssetLibrary sprites, string name, string caption, Action onTap)
+    private static Node Control(Node panel, AssetLibrary sprites, string name, TextId caption, Action onTap)
     {
         var node = Ui.Button(panel, name, sprites.Sprite(SpriteNames.Button), new Vector2(0, -300), ControlSize, onTap).Node;
         Ui.Label(node, "Text", caption, Vector2.Zero, ControlSize - new Vector2(20, 20), 48, Rgba.White).Outline = Palette.Ink;

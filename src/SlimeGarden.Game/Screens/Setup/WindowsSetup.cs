@@ -3,6 +3,7 @@ using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Screens.Setup;
 
@@ -13,8 +14,6 @@ namespace SlimeGarden.Game.Screens.Setup;
 /// </summary>
 internal static class WindowsSetup
 {
-    public static readonly string[] Titles = ["おせわ", "ショップ", "オプション", "ずかん", "エリア"];
-
     /// <summary>The window panel's size; its content area is a little smaller.</summary>
     public static readonly Vector2 WindowSize = new(1010, 1440);
     private const float WindowY = 50;
@@ -36,9 +35,9 @@ internal static class WindowsSetup
 
         var close = Ui.Button(panel, "WindowClose", sprites.Sprite(SpriteNames.Button), new Vector2(0, WindowY - WindowSize.Y / 2 + 70), new Vector2(320, 100), manager.CloseWindow).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
-        Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(300, 90), 46, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(close, "Text", TextId.WindowClose, Vector2.Zero, new Vector2(300, 90), 46, Rgba.White).Outline = Palette.Ink;
         var help = Ui.Button(panel, "Help", sprites.Sprite(SpriteNames.Button), new Vector2(-WindowSize.X / 2 + 100, WindowY + WindowSize.Y / 2 - 90), new Vector2(96, 96), manager.TutrialOpen).Node;
-        Ui.Label(help, "Text", "？", Vector2.Zero, new Vector2(90, 90), 60, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(help, "Text", TextId.WindowHelp, Vector2.Zero, new Vector2(90, 90), 60, Rgba.White).Outline = Palette.Ink;
         manager.HelpButton = help;
 
         Action[] opens = [manager.OpenSlime, manager.OpenShop, manager.OpenOption, manager.OpenDictionary, manager.OpenStage];
@@ -47,7 +46,7 @@ internal static class WindowsSetup
         {
             var x = (id - 2) * 205f;
             menu[id] = Ui.Button(root, "Menu" + id, sprites.Sprite(SpriteNames.Button), new Vector2(x, MenuY), new Vector2(190, 120), opens[id]).Node;
-            Ui.Label(menu[id], "Text", Titles[id], Vector2.Zero, new Vector2(180, 100), 32, Rgba.White).Outline = Palette.Ink;
+            Ui.Says(Ui.Label(menu[id], "Text", "", Vector2.Zero, new Vector2(180, 100), 32, Rgba.White), TextListId.WindowMenuCaptions, id).Outline = Palette.Ink;
         }
         root.Child("WindowManager").Add(manager);
         return new Built(manager, content, menu);
@@ -59,7 +58,7 @@ internal static class WindowsSetup
         window.Add<TapBlocker>();
         Ui.Image(window, "Frame", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, WindowSize);
         // Below the frame's dashed inner border.
-        Ui.Label(window, "Title", Titles[id], new Vector2(0, WindowSize.Y / 2 - 95), new Vector2(600, 100), 60, Palette.Ink);
+        Ui.Says(Ui.Label(window, "Title", "", new Vector2(0, WindowSize.Y / 2 - 95), new Vector2(600, 100), 60, Palette.Ink), TextListId.WindowTitles, id);
         var content = Ui.Panel(window, "Content", new Vector2(0, -10), new Vector2(WindowSize.X - 60, WindowSize.Y - 300));
         return (window, content);
     }

@@ -3,21 +3,19 @@ using SlimeGarden.Engine.Platform;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Core;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Services.Local;
 
 /// <summary>
 /// Where the desktop cannot open an address (no browser or mail program to hand it to), a small
-/// panel shows it instead, with a コピー button that puts it on the system clipboard. Every link
+/// panel shows it instead, with a copy button that puts it on the system clipboard. Every link
 /// goes through <see cref="Open"/>, and each leaves a line in the log, opened or not.
 /// </summary>
 public sealed class LocalLinkPanel : Behaviour
 {
-    public const string Copied = "コピーしたよ！";
-    public const string CopyCaption = "コピー";
-
-    /// <summary>Characters of an address on one line of the panel.</summary>
-    private const int LineLength = 44;
+    /// <summary>Characters of an address on one line of the panel: as many as fit at the font's widest.</summary>
+    private const int LineLength = 37;
 
     // Set up with the screen.
     public IUrlOpener Urls = null!;
@@ -25,6 +23,7 @@ public sealed class LocalLinkPanel : Behaviour
     public Label CopyText = null!;
 
     private string _shown = "";
+    private bool _copied;
 
     public bool IsOpen => !Node.IsHidden;
 
@@ -43,7 +42,8 @@ public sealed class LocalLinkPanel : Behaviour
         Log.Info($"link: nothing opened {address}; shown to copy");
         _shown = address.StartsWith("mailto:", StringComparison.Ordinal) ? address["mailto:".Length..].Split('?')[0] : address;
         Address.Text = Wrapped(_shown);
-        CopyText.Text = CopyCaption;
+        _copied = false;
+        SetCopyText();
         SEManager.instance?.uise(Sfx.Open);
         Node.LocalScale = Vector3.One;
     }
@@ -52,8 +52,12 @@ public sealed class LocalLinkPanel : Behaviour
     {
         Urls.CopyToClipboard(_shown);
         Log.Info("link: address copied");
-        CopyText.Text = Copied;
+        _copied = true;
+        SetCopyText();
     }
+
+    /// <summary>The copy button's caption, which says so once the address is copied; again after a language switch.</summary>
+    public void SetCopyText() => CopyText.Text = Texts.Get(_copied ? TextId.LinkCopied : TextId.LinkCopy);
 
     public void Close()
     {

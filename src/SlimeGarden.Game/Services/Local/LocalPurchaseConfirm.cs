@@ -7,7 +7,7 @@ namespace SlimeGarden.Game.Services.Local;
 
 /// <summary>
 /// The desktop's stand-in for a store's purchase flow: a small dialog that names the pack and says
-/// plainly that nothing is paid. OK completes the purchase; キャンセル leaves everything as it was.
+/// plainly that nothing is paid. OK completes the purchase; Cancel leaves everything as it was.
 /// </summary>
 public sealed class LocalPurchaseConfirm : Behaviour
 {

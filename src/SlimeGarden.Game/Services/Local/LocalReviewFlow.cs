@@ -5,6 +5,7 @@ using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.Tweening;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 
 namespace SlimeGarden.Game.Services.Local;
@@ -16,8 +17,6 @@ namespace SlimeGarden.Game.Services.Local;
 /// </summary>
 public sealed class LocalReviewFlow : IReviewFlow
 {
-    public const string Title = "このゲームを評価してください";
-    public const string Thanks = "ありがとう！";
     public const int StarCount = 5;
 
     private GameLoop? _loop;
@@ -25,6 +24,7 @@ public sealed class LocalReviewFlow : IReviewFlow
     private Label? _title;
     private Image[] _stars = [];
     private Action<bool>? _launched;
+    private bool _thanked;
 
     /// <summary>The prompt while it is built, for tests and hover looks; null before the first preparation.</summary>
     public Node? Prompt => _prompt;
@@ -54,7 +54,8 @@ public sealed class LocalReviewFlow : IReviewFlow
             return;
         }
         _launched = done;
-        _title!.Text = Title;
+        _thanked = false;
+        SetTitle();
         Light(0);
         _prompt.LocalScale = Vector3.Zero;
         _prompt.TweenScale(Vector3.One, 0.2f);
@@ -63,7 +64,8 @@ public sealed class LocalReviewFlow : IReviewFlow
     private void Rate(int stars)
     {
         Light(stars);
-        _title!.Text = Thanks;
+        _thanked = true;
+        SetTitle();
         Close();
     }
 
@@ -81,6 +83,9 @@ public sealed class LocalReviewFlow : IReviewFlow
         done?.Invoke(true);
     }
 
+    /// <summary>Asks for a rating, or thanks for one once a star is chosen; again after a language switch.</summary>
+    private void SetTitle() => _title!.Text = Texts.Get(_thanked ? TextId.ReviewThanks : TextId.ReviewTitle);
+
     private void Light(int stars)
     {
         var sprites = _loop!.Assets;
@@ -94,8 +99,10 @@ public sealed class LocalReviewFlow : IReviewFlow
         prompt.Add<TapBlocker>();
         Ui.Image(prompt, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, HomeScreenSetup.Canvas, Palette.Dim);
         var dialog = Ui.Image(prompt, "Dialog", sprites.Sprite(SpriteNames.Dialog), new Vector2(0, 80), new Vector2(880, 640)).Node;
-        _title = Ui.Label(dialog, "Title", Title, new Vector2(0, 210), new Vector2(820, 80), 50, Palette.Ink);
-        Ui.Label(dialog, "Ask", "たのしんでもらえたら\n星をえらんでね", new Vector2(0, 100), new Vector2(820, 110), 38, Palette.Ink);
+        _title = Ui.Label(dialog, "Title", "", new Vector2(0, 210), new Vector2(820, 80), 50, Palette.Ink);
+        SetTitle();
+        prompt.Add(new LanguageWatch(SetTitle));
+        Ui.Label(dialog, "Ask", TextId.ReviewAsk, new Vector2(0, 100), new Vector2(820, 110), 38, Palette.Ink);
         _stars = new Image[StarCount];
         for (var i = 0; i < StarCount; i++)
         {
@@ -105,7 +112,7 @@ public sealed class LocalReviewFlow : IReviewFlow
         }
         var later = Ui.Button(dialog, "Later", sprites.Sprite(SpriteNames.Button), new Vector2(0, -210), new Vector2(300, 100), Close).Node;
         later.Require<Image>().Color = new Rgba(190, 190, 205);
-        Ui.Label(later, "Text", "あとで", Vector2.Zero, new Vector2(280, 90), 46, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(later, "Text", TextId.ReviewLater, Vector2.Zero, new Vector2(280, 90), 46, Rgba.White).Outline = Palette.Ink;
         loop.PersistentRoot.AddChild(prompt);
         return prompt;
     }

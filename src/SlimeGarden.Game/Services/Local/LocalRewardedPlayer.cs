@@ -1,9 +1,9 @@
-using System.Globalization;
 using System.Numerics;
 using SlimeGarden.Engine.Assets;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.Timing;
 using SlimeGarden.Engine.UI;
+using SlimeGarden.Game.Localization;
 
 namespace SlimeGarden.Game.Services.Local;
 
@@ -14,8 +14,6 @@ namespace SlimeGarden.Game.Services.Local;
 public sealed class LocalRewardedPlayer : Behaviour
 {
     public const int Seconds = 5;
-    public const string Watching = "さいごまで みると ごほうびが もらえるよ";
-    public const string Earned = "ごほうびゲット！";
 
     private const float HopsPerSecond = 2;
     private const float HopHeight = 70;
@@ -34,6 +32,9 @@ public sealed class LocalRewardedPlayer : Behaviour
     private double _startedAt;
     private float _slimeY;
 
+    // Seconds of the countdown still to run; 0 once the reward is earned.
+    private int _left;
+
     public bool IsPlaying => _ad is not null;
 
     protected override void Awake()
@@ -46,9 +47,15 @@ public sealed class LocalRewardedPlayer : Behaviour
     {
         _ad = ad;
         _startedAt = Time;
-        Hint.Text = Watching;
         Node.LocalScale = Vector3.One;
         StartSequence(nameof(CountdownCor), CountdownCor());
+    }
+
+    /// <summary>Writes the seconds left and the hint, or the reward once earned: at every tick and again after a language switch.</summary>
+    public void SetCountdown()
+    {
+        Countdown.Text = _left > 0 ? Texts.Format(TextId.AdRewardedSecondsLeft, _left) : Texts.Get(TextId.AdRewardedEarned);
+        Hint.Text = _left > 0 ? Texts.Get(TextId.AdRewardedWatching) : "";
     }
 
     /// <summary>The close control: before the end of the countdown the player leaves without a reward.</summary>
@@ -68,14 +75,13 @@ public sealed class LocalRewardedPlayer : Behaviour
 
     private IEnumerator<Wait> CountdownCor()
     {
-        for (var left = Seconds; left > 0; left--)
+        for (_left = Seconds; _left > 0; _left--)
         {
-            Countdown.Text = $"あと {left.ToString(CultureInfo.InvariantCulture)} びょう";
+            SetCountdown();
             yield return OneSecond;
         }
         _ad?.Earn();
-        Countdown.Text = Earned;
-        Hint.Text = "";
+        SetCountdown();
         yield return OneSecond;
         Finish();
     }

@@ -5,6 +5,7 @@ using SlimeGarden.Engine.Hosting;
 using SlimeGarden.Engine.Scene;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 
 namespace SlimeGarden.Game.Services.Local;
@@ -32,7 +33,7 @@ internal static class LocalServicesScreenSetup
     /// <param name="steps">The steps reached by an achievement's id.</param>
     public static LocalServicesScreen Achievements(GameLoop loop, Func<string, long> steps)
     {
-        var (screen, card) = Card(loop, "じっせき");
+        var (screen, card) = Card(loop, TextId.RecordsAchievementsTitle);
         var sprites = loop.Assets;
         var viewport = Ui.Panel(card, "List", new Vector2(0, -10), ListSize);
         var content = viewport.Child("Rows");
@@ -46,26 +47,26 @@ internal static class LocalServicesScreenSetup
     /// <param name="best">The player's best score of defeats, or null before the first.</param>
     public static LocalServicesScreen Leaderboard(GameLoop loop, long? best)
     {
-        var (screen, card) = Card(loop, "ランキング");
-        Ui.Label(card, "Board", ServiceSettings.DefeatLeaderboardName, new Vector2(0, 500), new Vector2(900, 80), 52, Palette.Ink);
+        var (screen, card) = Card(loop, TextId.RecordsRankingTitle);
+        Ui.Label(card, "Board", TextId.RecordsDefeatBoard, new Vector2(0, 500), new Vector2(900, 80), 52, Palette.Ink);
         if (best is not { } score)
         {
-            Ui.Label(card, "Empty", "まだ記録がありません\nスライムを倒すと記録されます", new Vector2(0, 300), new Vector2(900, 160), 40, Soft);
+            Ui.Label(card, "Empty", TextId.RecordsEmpty, new Vector2(0, 300), new Vector2(900, 160), 40, Soft);
             return screen;
         }
         var line = Ui.Image(card, "Rank1", loop.Assets.Sprite(SpriteNames.White), new Vector2(0, 330), new Vector2(900, 140), DoneRowColor).Node;
-        Ui.Label(line, "Rank", "1位", new Vector2(-350, 0), new Vector2(160, 100), 52, Palette.Ink);
-        Ui.Label(line, "Player", "あなた", new Vector2(-100, 0), new Vector2(300, 100), 48, Palette.Ink, TextAlign.Left);
-        Ui.Label(line, "Score", Count(score) + "匹", new Vector2(260, 0), new Vector2(340, 100), 52, Palette.Ink, TextAlign.Right);
+        Ui.Label(line, "Rank", TextId.RecordsFirstRank, new Vector2(-350, 0), new Vector2(160, 100), 52, Palette.Ink);
+        Ui.Label(line, "Player", TextId.RecordsPlayer, new Vector2(-100, 0), new Vector2(300, 100), 48, Palette.Ink, TextAlign.Left);
+        Ui.Label(line, "Score", Texts.Format(TextId.RecordsDefeats, Count(score)), new Vector2(260, 0), new Vector2(340, 100), 52, Palette.Ink, TextAlign.Right);
         return screen;
     }
 
-    /// <summary>"37 / 100" on the way, "達成！" once complete.</summary>
-    public static string ProgressText(long steps, int total) => steps >= total ? "達成！" : $"{Count(steps)} / {Count(total)}";
+    /// <summary>"37 / 100" on the way, the done text once complete.</summary>
+    public static string ProgressText(long steps, int total) => steps >= total ? Texts.Get(TextId.RecordsDone) : $"{Count(steps)} / {Count(total)}";
 
     private static string Count(long n) => n.ToString("N0", CultureInfo.InvariantCulture);
 
-    private static (LocalServicesScreen Screen, Node Card) Card(GameLoop loop, string title)
+    private static (LocalServicesScreen Screen, Node Card) Card(GameLoop loop, TextId title)
     {
         var sprites = loop.Assets;
         var page = Ui.Panel(loop.PersistentRoot, RootName, Vector2.Zero, HomeScreenSetup.Canvas);
@@ -74,12 +75,12 @@ internal static class LocalServicesScreenSetup
         var card = Ui.Image(page, "Card", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, CardSize).Node;
         // Both below the card's stitched line.
         Ui.Label(card, "Title", title, new Vector2(0, CardSize.Y / 2 - 125), new Vector2(700, 80), 64, Palette.Ink);
-        Ui.Label(card, "Note", "ローカル記録（このパソコンの中だけの記録です）", new Vector2(0, CardSize.Y / 2 - 200), new Vector2(860, 44), 30, Soft);
+        Ui.Label(card, "Note", TextId.RecordsNote, new Vector2(0, CardSize.Y / 2 - 200), new Vector2(860, 44), 30, Soft);
 
         var screen = page.Add(new LocalServicesScreen());
         var close = Ui.Button(card, "Close", sprites.Sprite(SpriteNames.Button), new Vector2(0, -CardSize.Y / 2 + 135), new Vector2(320, 110), screen.CloseWindow).Node;
         close.Require<Image>().Color = new Rgba(190, 190, 205);
-        Ui.Label(close, "Text", "とじる", Vector2.Zero, new Vector2(300, 100), 46, Rgba.White).Outline = Palette.Ink;
+        Ui.Label(close, "Text", TextId.StandInClose, Vector2.Zero, new Vector2(300, 100), 46, Rgba.White).Outline = Palette.Ink;
         return (screen, card);
     }
 

@@ -5,6 +5,7 @@ using SlimeGarden.Engine.Timing;
 using SlimeGarden.Engine.Tweening;
 using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Assets;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 
 namespace SlimeGarden.Game.Services.Local;
@@ -15,15 +16,16 @@ namespace SlimeGarden.Game.Services.Local;
 /// </summary>
 public sealed class LocalToast : Behaviour
 {
-    public const string Prefix = "実績解除：";
-
     /// <summary>Below the counters, the item buttons and the lure timers, so that none of them is hidden.</summary>
     private const float ShownY = 580;
     private const float ParkedY = 1060;
     private const float Slide = 0.3f;
     private const float Stay = 2.5f;
 
-    private readonly Queue<string> _waiting = new();
+    private readonly Queue<TextId> _waiting = new();
+
+    // The name of the achievement on the note now.
+    private TextId _showing;
 
     public Label Text { get; init; } = null!;
 
@@ -32,10 +34,12 @@ public sealed class LocalToast : Behaviour
         var panel = Ui.Image(loop.PersistentRoot, "LocalToast", loop.Assets.Sprite(SpriteNames.White), new Vector2(0, ParkedY), new Vector2(860, 110), Palette.Cream).Node;
         panel.LocalScale = Vector3.Zero;
         var text = Ui.Label(panel, "Text", "", Vector2.Zero, new Vector2(820, 90), 42, Palette.Ink);
-        return panel.Add(new LocalToast { Text = text });
+        var toast = panel.Add(new LocalToast { Text = text });
+        panel.Add(new LanguageWatch(toast.SetNote));
+        return toast;
     }
 
-    public void Unlocked(string achievementName)
+    public void Unlocked(TextId achievementName)
     {
         _waiting.Enqueue(achievementName);
         if (!IsSequenceRunning(nameof(ShowCor))) StartSequence(nameof(ShowCor), ShowCor());
@@ -43,9 +47,9 @@ public sealed class LocalToast : Behaviour
 
     private IEnumerator<Wait> ShowCor()
     {
-        while (_waiting.TryDequeue(out var name))
+        while (_waiting.TryDequeue(out _showing))
         {
-            Text.Text = Prefix + name;
+            SetNote();
             Node.LocalScale = Vector3.One;
             Node.TweenLocalY(ShownY, Slide);
             yield return Wait.Seconds(Slide + Stay);
@@ -54,4 +58,7 @@ public sealed class LocalToast : Behaviour
             Node.LocalScale = Vector3.Zero;
         }
     }
+
+    /// <summary>Names the achievement on the note; again after a language switch.</summary>
+    private void SetNote() => Text.Text = Texts.Format(TextId.RecordsUnlocked, Texts.Get(_showing));
 }

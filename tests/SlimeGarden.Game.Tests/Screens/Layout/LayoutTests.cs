@@ -6,6 +6,7 @@ using SlimeGarden.Game.Services.Local;
 using SlimeGarden.Game.Tests.Services;
 using SlimeGarden.Game.Field;
 using SlimeGarden.Game.Items;
+using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens;
 using static SlimeGarden.Game.Tests.Screens.HomeFixture;
 using SlimeGarden.Testing;
@@ -15,26 +16,43 @@ namespace SlimeGarden.Game.Tests.Screens.Layout;
 /// <summary>Every screen a player can bring up, looked at for texts out of their frames or lying on each other.</summary>
 public class LayoutTests
 {
-    public static TheoryData<string> Views() =>
+    internal static readonly string[] AllViews =
     [
         "home", "home at the largest counts", "care", "care return dialog", "shop goods", "shop after the daily gift", "shop short of coins", "shop coins", "purchase", "options", "book", "book detail", "area",
         "item 0", "item 1", "item 2", "item 0 full field", "bonus", "bonus full field",
     ];
 
+    public static TheoryData<string, Language> Views() => InBoth(AllViews);
+
+    public static TheoryData<Language> BothLanguages() => [.. Languages];
+
+    private static readonly Language[] Languages = [Language.Japanese, Language.English];
+
+    internal static TheoryData<T, Language> InBoth<T>(T[] cases)
+    {
+        var data = new TheoryData<T, Language>();
+        foreach (var c in cases)
+            foreach (var language in Languages) data.Add(c, language);
+        return data;
+    }
+
     [Theory]
     [MemberData(nameof(Views))]
-    public void Every_text_stays_in_its_frame_and_off_the_others(string view)
+    public void Every_text_stays_in_its_frame_and_off_the_others(string view, Language language)
     {
         var host = Revealed(Player(view == "home at the largest counts" ? int.MaxValue : 3));
+        Speak(host, language);
         Show(host, view);
         var faults = LayoutCheck.Faults(host);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    [Fact]
-    public void Every_tutorial_page_keeps_its_text_in_its_frame()
+    [Theory]
+    [MemberData(nameof(BothLanguages))]
+    public void Every_tutorial_page_keeps_its_text_in_its_frame(Language language)
     {
         var host = Revealed(Player(3));
+        Speak(host, language);
         var faults = new List<string>();
         for (var set = TutrialManager.Opening; set <= TutrialManager.FirstItemSet + HaveItem.RareLure; set++)
         {
@@ -49,16 +67,16 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    public static TheoryData<int, Language> BookStages() => InBoth([1, 2, 3, 5]);
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(5)]
-    public void Every_page_of_the_book_keeps_its_texts_in_their_frames(int reached)
+    [MemberData(nameof(BookStages))]
+    public void Every_page_of_the_book_keeps_its_texts_in_their_frames(int reached, Language language)
     {
         var store = Player(3);
         store.SaveIntArray("SlimeGet", [.. Enumerable.Repeat(reached, DictionariManager.FormCount)]);
         var host = Revealed(store);
+        Speak(host, language);
         Open(host, WindowManager.BookWindow);
         var faults = new List<string>();
         for (var form = 0; form < DictionariManager.FormCount; form++)
@@ -72,14 +90,16 @@ public class LayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    public static TheoryData<string, Language> RecordPages() => InBoth(["Achievements", "Ranking"]);
+
     [Theory]
-    [InlineData("Achievements")]
-    [InlineData("Ranking")]
-    public void The_local_records_keep_their_texts_in_their_frames(string button)
+    [MemberData(nameof(RecordPages))]
+    public void The_local_records_keep_their_texts_in_their_frames(string button, Language language)
     {
         var account = new LocalGameServices(new MemoryStandInData(), new ListLog());
         account.ReportSteps(ServiceSettings.DefeatAchievementA, int.MaxValue, _ => { });
         var host = LocalAccountFixture.Revealed(account);
+        Speak(host, language);
         Open(host, WindowManager.OptionWindow);
         host.Tap(Find(host, "Window2", button));
         host.Advance(0.4);
@@ -107,7 +127,7 @@ public class LayoutTests
     private static bool Meet(CanvasRect a, CanvasRect b) => a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top;
 
     /// <summary>A returning player holding <paramref name="count"/> of every item, nutrient and coin, who has read every item's first help.</summary>
-    private static MemorySaveStore Player(int count)
+    internal static MemorySaveStore Player(int count)
     {
         var store = GameHarness.ReturningPlayer();
         string[] held = ["HaveSummon", "HaveHoihoi", "HaveRareHoihoi", "HaveCoin", .. Nutrients.Keys];
@@ -116,7 +136,14 @@ public class LayoutTests
         return store;
     }
 
-    private static void Show(HeadlessHost host, string view)
+    /// <summary>Switches the running game to <paramref name="language"/>, as options do.</summary>
+    internal static void Speak(HeadlessHost host, Language language)
+    {
+        Texts.Use(language);
+        host.Frame();
+    }
+
+    internal static void Show(HeadlessHost host, string view)
     {
         if (view.EndsWith(" full field", StringComparison.Ordinal)) GameManager.MAXItemSummonCount = GameManager.instance!.MonsterList.Count;
         switch (view.Replace(" full field", "", StringComparison.Ordinal))
