@@ -17,9 +17,11 @@ namespace SlimeGarden.Desktop.Host;
 
 /// <summary>
 /// Runs the game in a window. Start-up is ordered for a quick first frame: the font, the save, the
-/// sound device, the first screen and every picture are made on worker threads while the window
-/// opens, the clips once the pictures are in; the start-up screen shows at once and pictures pop in
-/// as they arrive. A save that cannot be opened for now (locked, read-only, a full disk) brings up
+/// sound device and the first screen are made on worker threads while the window opens, every
+/// picture once it is open, the clips once the pictures are in; the start-up screen shows at once
+/// and pictures pop in as they arrive. The pictures wait for the window because their drawing
+/// library, loaded beside the window's graphics libraries, held up the window's opening (by
+/// 30–50 ms of its 160–200 here: the two loads take turns in the system's loader). A save that cannot be opened for now (locked, read-only, a full disk) brings up
 /// the trouble screen instead, until it opens or the player quits. Closing the window, SIGTERM,
 /// SIGHUP or Ctrl+C end the run cleanly: the game's quit handlers, then the window settings and the
 /// save store.
@@ -42,13 +44,14 @@ internal static class DesktopHost
         var font = LoadedFont.LoadAsync();
         var assets = new AssetLibrary();
         var textures = new TextureStore(assets, log);
-        // The picture workers, the save, the sound device and the game's objects need no window: they get going while it opens.
+        // The save, the sound device and the game's objects need no window: they get going while it opens.
         var opening = Task.Run(() => RaylibAudio.Open(assets, log));
-        var starting = Task.Run(() => StartGame(prepare, opening, assets, textures, pictures, log));
+        var starting = Task.Run(() => StartGame(prepare, opening, assets, log));
         Raylib.SetTraceLogLevel(options.Debug ? TraceLogLevel.Info : TraceLogLevel.Error);
         var settingsPath = Path.Combine(options.DataFolder, WindowSettings.FileName);
         var window = GameWindow.Open(WindowSettings.Load(settingsPath, log));
-        var (hosted, trouble, loop, audio, picturesDrawn) = Started(starting);
+        var picturesDrawn = AssetFeed.StartPictures(pictures, textures.Add, log);
+        var (hosted, trouble, loop, audio) = Started(starting);
         try
         {
             if (UploadFont(font, window.View.Scale, log) is not { } gameFont) return ExitCodes.NoFont;
@@ -105,12 +108,11 @@ internal static class DesktopHost
     }
 
     /// <summary>
-    /// Sets the workers drawing pictures going, opens the save and the sound device, and builds the
-    /// first screen; or, when the save is in trouble that trying again may mend, says what the trouble is.
+    /// Opens the save and the sound device and builds the first screen; or, when the save is in
+    /// trouble that trying again may mend, says what the trouble is.
     /// </summary>
-    private static StartOutcome StartGame(Func<HostedGame> prepare, Task<IDesktopAudio> opening, AssetLibrary assets, TextureStore textures, PictureSource pictures, ILog log)
+    private static StartOutcome StartGame(Func<HostedGame> prepare, Task<IDesktopAudio> opening, AssetLibrary assets, ILog log)
     {
-        var picturesDrawn = AssetFeed.StartPictures(pictures, textures.Add, log);
         HostedGame hosted;
         try
         {
@@ -118,10 +120,10 @@ internal static class DesktopHost
         }
         catch (SaveTroubleException e) when (TroubleWords.Retryable(e.Trouble.Kind))
         {
-            return new StartOutcome(null, e.Trouble, null, opening.GetAwaiter().GetResult(), picturesDrawn);
+            return new StartOutcome(null, e.Trouble, null, opening.GetAwaiter().GetResult());
         }
         var audio = opening.GetAwaiter().GetResult();
-        return new StartOutcome(hosted, null, Launch(hosted, audio, assets, log), audio, picturesDrawn);
+        return new StartOutcome(hosted, null, Launch(hosted, audio, assets, log), audio);
     }
 
     /// <summary>A loop running the game's first screen.</summary>

@@ -66,6 +66,7 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
             renderer.EndFrame();
             Raylib.EndDrawing();
             window.WaitForNextFrame(_input.Sampled);
+            window.SetIconOnceDrawn();
             // Unfocused frames are as far apart as the longest time the loop takes in one frame: what
             // one runs over it (up to a step) counts in the next, so the game's time is not shortened.
             last = now - Math.Clamp(delta - GameLoop.MaxDelta, 0, GameLoop.FixedStep);

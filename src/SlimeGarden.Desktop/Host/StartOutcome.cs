@@ -6,6 +6,6 @@ namespace SlimeGarden.Desktop.Host;
 
 /// <summary>
 /// What the start made on its worker while the window opened: the game and its first screen, or
-/// the trouble that kept the save from opening; the sound device and the pictures on their way either way.
+/// the trouble that kept the save from opening; the sound device either way.
 /// </summary>
-internal sealed record StartOutcome(HostedGame? Hosted, SaveTrouble? Trouble, GameLoop? Loop, IDesktopAudio Audio, Task PicturesDrawn);
+internal sealed record StartOutcome(HostedGame? Hosted, SaveTrouble? Trouble, GameLoop? Loop, IDesktopAudio Audio);

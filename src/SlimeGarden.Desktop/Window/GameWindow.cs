@@ -8,7 +8,7 @@ namespace SlimeGarden.Desktop.Window;
 /// <summary>
 /// The game's window: opened hidden at the size and place of the last run, brought onto a monitor
 /// (on a first start as large as suits the monitor the pointer is on),
-/// shown once the first frame is ready, resizable, F11 for borderless
+/// shown once the first frame is ready, its icon set once drawn, resizable, F11 for borderless
 /// fullscreen. Escape does not close it; the game has its own use for it. It paces its own frames:
 /// raylib's pacing sleeps through a frame's idle time deaf to the mouse, and a quick click that
 /// starts and ends inside that sleep would be lost, so the wait polls the events instead.
@@ -21,8 +21,13 @@ internal sealed class GameWindow
     private int _frameRate = -1;
     private bool? _vsync;
     private double _deadline;
+    private Task<PixelImage>? _icon;
 
-    private GameWindow(WindowSettings windowed) => _windowed = windowed;
+    private GameWindow(WindowSettings windowed, Task<PixelImage> icon)
+    {
+        _windowed = windowed;
+        _icon = icon;
+    }
 
     /// <param name="stored">The last run's size and place; null on a first start.</param>
     public static GameWindow Open(WindowSettings? stored)
@@ -33,7 +38,9 @@ internal sealed class GameWindow
         // size is not trusted before it is fitted to one (a huge one costs gigabytes of frame buffer).
         Raylib.InitWindow(WindowSettings.Default.Width, WindowSettings.Default.Height, Title);
         Raylib.SetWindowMinSize(WindowSettings.MinWidth, WindowSettings.MinHeight);
-        SetIcon(GameIcon.Draw(64));
+        // Drawn on a worker and set once there: the picture library's first load (some 100 ms)
+        // would hold up the first frame, which need not wait for the icon.
+        var icon = Task.Run(() => GameIcon.Draw(64));
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(0);
         // Mirrored sprites turn their quads around; in 2D there is no back face to hide.
@@ -41,7 +48,7 @@ internal sealed class GameWindow
         var monitors = Monitors();
         var fitted = stored?.Fit(monitors, Raylib.GetCurrentMonitor()) ?? FirstStart(monitors);
         if ((fitted.Width, fitted.Height) != (WindowSettings.Default.Width, WindowSettings.Default.Height)) Raylib.SetWindowSize(fitted.Width, fitted.Height);
-        return new GameWindow(fitted);
+        return new GameWindow(fitted, icon);
     }
 
     public CanvasView View => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -96,6 +103,14 @@ internal sealed class GameWindow
             Raylib.PollInputEvents();
             input.Sample();
         }
+    }
+
+    /// <summary>Gives the window its icon once it is drawn; once a frame.</summary>
+    public void SetIconOnceDrawn()
+    {
+        if (_icon is not { IsCompleted: true } drawn) return;
+        _icon = null;
+        SetIcon(drawn.GetAwaiter().GetResult());
     }
 
     /// <summary>The same icon as the menu entry's; the window system copies the pixels.</summary>

@@ -20,6 +20,8 @@ internal static class ItemWindowSetup
         var panel = Ui.Image(window, "Panel", sprites.Sprite(SpriteNames.WindowPanel), new Vector2(0, 40), new Vector2(880, 860)).Node;
         item.ItemImage = Ui.Image(panel, "Picture", null, new Vector2(0, 220), new Vector2(260, 260));
         item.ItemExplainText = Ui.Label(panel, "Explain", "", new Vector2(0, -20), new Vector2(780, 240), 48, Palette.Ink);
+        // Filled from the start, as a switch fills it: the parked window then reads the same before and after.
+        item.SetItemExplain();
         item.ItemExplainText.Node.Add(new LanguageWatch(item.SetItemExplain));
 
         var use = Ui.Button(panel, "Use", sprites.Sprite(SpriteNames.Button), new Vector2(0, -195), new Vector2(420, 130), item.UseItem).Node;

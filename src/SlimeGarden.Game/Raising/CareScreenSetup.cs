@@ -101,8 +101,7 @@ internal static class CareScreenSetup
         window.Add<TapBlocker>();
         Ui.Image(window, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, window.Size, Palette.Dim);
         var dialog = Ui.Image(window, "ReturnWindow", sprites.Sprite(SpriteNames.Dialog), ContentCentre, new Vector2(820, 620)).Node;
-        var pages = Enumerable.Range(0, Texts.List(TextListId.CareReturnPages).Count);
-        care.ReturnWindowText = [.. pages.Select(page => Ui.Says(Ui.Label(dialog, "Page" + page, "", new Vector2(0, 70), new Vector2(760, 360), 46, Palette.Ink), TextListId.CareReturnPages, page).Node)];
+        care.ReturnWindowText = [.. Enumerable.Range(0, Texts.List(TextListId.CareReturnPages).Count).Select(page => ReturnPage(dialog, page))];
         var cancel = Ui.Button(dialog, "Cancel", sprites.Sprite(SpriteNames.Button), new Vector2(-170, -220), new Vector2(280, 100), care.CloseReturnWindow).Node;
         cancel.Require<Image>().Color = new Rgba(190, 190, 205);
         Ui.Says(Caption(cancel, "", 280), TextId.CareReturnCancel);
@@ -110,6 +109,9 @@ internal static class CareScreenSetup
         care.ReturnWindow = dialog;
         care.ReturnBaseWindow = window;
     }
+
+    private static Node ReturnPage(Node dialog, int page) =>
+        Ui.Says(Ui.Label(dialog, "Page" + page, "", new Vector2(0, 70), new Vector2(760, 360), 46, Palette.Ink), TextListId.CareReturnPages, page).Node;
 
     private static Node Panel(Node content, AssetLibrary sprites, string name) =>
         Ui.Image(content, name, sprites.Sprite(SpriteNames.CarePanel), new Vector2(0, PanelY), PanelSize).Node;
