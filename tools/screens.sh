@@ -1,17 +1,19 @@
 #!/usr/bin/env bash
 # Remakes the contact sheet of every screen from real runs of the built game, each in a window on
 # a virtual display of its own: docs/screens.png in Japanese (the default), docs/screens-en.png with
-# `tools/screens.sh en`. Needs Xvfb, openbox, xdotool, ImageMagick and sqlite3; builds the game first.
+# `tools/screens.sh en`; `tools/screens.sh en FOLDER` also keeps the full-size shots in FOLDER, to
+# look at closely. Needs Xvfb, openbox, xdotool, ImageMagick and sqlite3; builds the game first.
 #
 # Every state is made the way a player would reach it: a save seeded with the sqlite3 shell (the
 # keys of src/SlimeGarden.Game/Core/SaveKeys.cs), then clicks and keys into the real window.
 set -euo pipefail
 
 language=${1:-ja}
+keep=${2:-}
 case $language in
     ja) sheet=docs/screens.png ;;
     en) sheet=docs/screens-en.png ;;
-    *) echo "usage: $0 [ja|en]" >&2; exit 2 ;;
+    *) echo "usage: $0 [ja|en] [folder for the full-size shots]" >&2; exit 2 ;;
 esac
 
 for tool in Xvfb openbox xdotool import montage sqlite3 dotnet; do
@@ -266,4 +268,8 @@ tiles=(01-start 02-home 03-tutorial 04-tutorial-item 05-care 08-care-return 13-s
 files=()
 for tile in "${tiles[@]}"; do files+=("$shots/$tile.png"); done
 montage -font DejaVu-Sans -pointsize 14 -label '%t' -tile 4x -geometry 216x384+4+4 -depth 8 "${files[@]}" "$repo/$sheet"
+if [ -n "$keep" ]; then
+    mkdir -p "$keep"
+    cp "${files[@]}" "$keep/"
+fi
 echo "$sheet" >&2
