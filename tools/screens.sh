@@ -38,7 +38,8 @@ cleanup() {
     rm -rf "$work"
 }
 trap cleanup EXIT
-trap 'exit 130' INT TERM
+trap 'exit 130' INT
+trap 'exit 143' TERM
 
 fail() {
     echo "$0: $*" >&2
@@ -136,7 +137,7 @@ at_home() {
 # click X Y: a tap at a canvas point (1080 × 1920, origin at the centre, y up), scaled into the
 # window as the game fits its canvas there.
 click() {
-    local WIDTH HEIGHT X Y SCREEN
+    local WIDTH HEIGHT X Y SCREEN x y
     eval "$(xdotool getwindowgeometry --shell "$window")"
     read -r x y < <(awk -v w="$WIDTH" -v h="$HEIGHT" -v cx="$1" -v cy="$2" 'BEGIN {
         s = w / 1080 < h / 1920 ? w / 1080 : h / 1920
@@ -199,7 +200,7 @@ press 2
 shoot 13-shop-items
 click "${buy_summon[@]}" 0.3
 shoot 13b-shop-refused
-sleep 1.5
+sleep 1.5 # the refusal fades
 click "${coin_tab[@]}"
 shoot 14-shop-coins
 click "${coin_pack[@]}"
