@@ -13,8 +13,12 @@ namespace SlimeGarden.Desktop.Rendering;
 /// </summary>
 internal sealed class TextureStore : IDisposable
 {
-    /// <summary>A background is 8 MB: a few waiting are plenty, since one upload per frame is all a frame takes.</summary>
-    private readonly Arrivals<PixelImage> _arrived = new(capacity: 4);
+    /// <summary>
+    /// A background is 8 MB: a few waiting are plenty, since one upload per frame is all a frame
+    /// takes. Three, not four: with four, the painters got far enough ahead to lift the start's peak
+    /// memory by some 8 MB (past 250 MB in half the runs), for pictures in about 0.1 s sooner.
+    /// </summary>
+    private readonly Arrivals<PixelImage> _arrived = new(capacity: 3);
     private readonly Action<PixelImage> _upload;
     private readonly List<Texture2D> _textures = [];
     private readonly AssetLibrary _assets;

@@ -25,6 +25,7 @@ public sealed class SaveBackupWindow : Behaviour
     public Label Message = null!;
 
     private long _chosen;
+    private bool _failed;
 
     public bool IsOpen => !Node.IsHidden;
 
@@ -32,14 +33,17 @@ public sealed class SaveBackupWindow : Behaviour
     {
         Node.LocalScale = Vector3.Zero;
         Confirm.LocalScale = Vector3.Zero;
+        // A switch of language while the window is open writes its rows again; a closed one is written at its opening.
+        Node.Add(new LanguageWatch(() =>
+        {
+            if (IsOpen) Fill();
+        }));
     }
 
     public void Open()
     {
-        foreach (var row in Rows.Children) row.Destroy();
-        var backups = Backups.NewestFirst();
-        for (var i = 0; i < backups.Count; i++) SaveBackupSetup.Row(Rows, Loop.Assets, backups[i], i, this);
-        Message.Text = backups.Count == 0 ? Texts.Get(TextId.BackupEmpty) : "";
+        _failed = false;
+        Fill();
         Confirm.LocalScale = Vector3.Zero;
         SEManager.instance?.uise(Sfx.Open);
         Node.LocalScale = Vector3.One;
@@ -77,6 +81,7 @@ public sealed class SaveBackupWindow : Behaviour
         if (!Backups.Restore(_chosen))
         {
             Log.Error($"going back to backup {_chosen} failed; the current save is unchanged");
+            _failed = true;
             Message.Text = Texts.Get(TextId.BackupFailed);
             return;
         }
@@ -91,6 +96,14 @@ public sealed class SaveBackupWindow : Behaviour
         var speaking = Texts.Language;
         GameState.ResetAll();
         Texts.Use(speaking);
+    }
+
+    private void Fill()
+    {
+        foreach (var row in Rows.Children) row.Destroy();
+        var backups = Backups.NewestFirst();
+        for (var i = 0; i < backups.Count; i++) SaveBackupSetup.Row(Rows, Loop.Assets, backups[i], i, this);
+        Message.Text = _failed ? Texts.Get(TextId.BackupFailed) : backups.Count == 0 ? Texts.Get(TextId.BackupEmpty) : "";
     }
 
     /// <summary>"2026/12/25 18:30", on the player's clock.</summary>
