@@ -107,13 +107,15 @@ start_game() {
     SLIMEGARDEN_DATA_DIR=$data SLIMEGARDEN_LANGUAGE=$language SLIMEGARDEN_LOG=debug "$game" >"$log" 2>&1 &
     player=$!
     await 15 find_window || fail "no game window"
+    [ -n "$window" ] || fail "the game ended before its window opened"
     # An unfocused window draws at most ten frames a second.
     xdotool windowactivate --sync "$window" 2>/dev/null || true
 }
 
+# Done once the window is there or the game has ended.
 find_window() {
     window=$(xdotool search --name '^Slime Garden$' | head -n 1)
-    [ -n "$window" ]
+    [ -n "$window" ] || ! kill -0 "$player"
 }
 
 stop_game() {
@@ -125,7 +127,13 @@ stop_game() {
 }
 
 wait_log() {
-    await "${2:-15}" grep -q "$1" "$log" || fail "no log line with \"$1\""
+    await "${2:-15}" logged "$1" || true
+    grep -q "$1" "$log" || fail "no log line with \"$1\""
+}
+
+# Done once the log holds the line or the game has ended.
+logged() {
+    grep -q "$1" "$log" || ! kill -0 "$player"
 }
 
 at_home() {
