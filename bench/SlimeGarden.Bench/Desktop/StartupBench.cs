@@ -7,12 +7,13 @@ namespace SlimeGarden.Bench.Desktop;
 
 /// <summary>
 /// Launches the game several times on fresh data folders, the JIT build beside the player build
-/// (Native AOT) and a bare Raylib-cs window published the same way, and measures from just before
-/// the launch until the program reports its first frame (it writes the line after the frame's
-/// EndDrawing), and the game's own figures from process start: first frame, first frame with every
-/// picture. Each run then plays a few seconds focused and a few with another window on top (CPU of
-/// each), its peak memory is read, and it is ended with SIGTERM. The runs get ALSA's null device as
-/// their sound card, so the clips are made and loaded as on a player's computer.
+/// (Native AOT) and a bare Raylib-cs window published the same way, one of each in turn, and
+/// measures from just before the launch until the program reports its first frame (it writes the
+/// line after the frame's EndDrawing), and the game's own figures from process start: first frame,
+/// first frame with every picture. Each run then plays a few seconds focused and a few with another
+/// window on top (CPU of each), its peak memory is read, and it is ended with SIGTERM. The runs get
+/// ALSA's null device as their sound card, so the clips are made and loaded as on a player's
+/// computer. Each round's player build and bare window give one ratio of first frames.
 /// Run under a display with a window manager, e.g.
 /// dotnet run -c Release --project bench/SlimeGarden.Bench -- startup 10 --player /tmp/player --bare /tmp/bare/BareWindow
 /// </summary>
@@ -33,15 +34,27 @@ internal static partial class StartupBench
         Console.WriteLine();
         Console.WriteLine("| program | launch → first frame, seen (ms) | process start → first frame (ms) | → first frame with every picture (ms) | peak memory (MB) | CPU focused (% of a core) | CPU unfocused (% of a core) |");
         Console.WriteLine("|---|---:|---:|---:|---:|---:|---:|");
-        foreach (var (name, executable) in programs)
+        // Round by round, one launch of each program in turn: a change in the machine's load over the
+        // run falls on all of them alike, and each round's ratio compares launches made side by side.
+        var runs = programs.Select(_ => new List<Figures>()).ToList();
+        for (var i = 0; i < launches; i++)
         {
-            var runs = new List<Figures>();
-            for (var i = 0; i < launches; i++)
+            for (var p = 0; p < programs.Count; p++)
             {
-                if (Launch(executable) is not { } run) return 1;
-                runs.Add(run);
+                if (Launch(programs[p].Executable) is not { } run) return 1;
+                runs[p].Add(run);
             }
-            Console.WriteLine($"| {name} | {Cell(runs, r => r.Seen)} | {Cell(runs, r => r.Reported)} | {Cell(runs, r => r.Pictures)} | {Cell(runs, r => r.PeakMegabytes)} | {Cell(runs, r => r.CpuFocused)} | {Cell(runs, r => r.CpuUnfocused)} |");
+        }
+        for (var p = 0; p < programs.Count; p++)
+        {
+            var r = runs[p];
+            Console.WriteLine($"| {programs[p].Name} | {Cell(r, f => f.Seen)} | {Cell(r, f => f.Reported)} | {Cell(r, f => f.Pictures)} | {Cell(r, f => f.PeakMegabytes)} | {Cell(r, f => f.CpuFocused)} | {Cell(r, f => f.CpuUnfocused)} |");
+        }
+        if (programs.Count == 3)
+        {
+            var ratios = runs[1].Zip(runs[2], (game, bare) => new Figures(game.Seen / bare.Seen, game.Reported / bare.Reported, double.NaN, double.NaN, double.NaN, double.NaN)).ToList();
+            Console.WriteLine();
+            Console.WriteLine($"First frame, player build ÷ bare window, launched side by side: seen {Ratio(ratios, f => f.Seen)}, from process start {Ratio(ratios, f => f.Reported)}");
         }
         Console.WriteLine();
         return 0;
@@ -59,6 +72,12 @@ internal static partial class StartupBench
         if (values.Count == 0) return "—";
         var p = new Percentiles(values);
         return $"{p.Median:F0} ({p.Min:F0}–{p.Max:F0})";
+    }
+
+    private static string Ratio(List<Figures> rounds, Func<Figures, double> figure)
+    {
+        var p = new Percentiles(rounds.Select(figure).ToList());
+        return $"{p.Median:F2}× ({p.Min:F2}–{p.Max:F2}×)";
     }
 
     private readonly record struct Figures(double Seen, double Reported, double Pictures, double PeakMegabytes, double CpuFocused, double CpuUnfocused);
