@@ -146,7 +146,7 @@ internal static class EnglishTexts
         [TextId.BackupEmpty] = "No backups yet",
         [TextId.BackupBroken] = "This backup can't be opened",
         [TextId.BackupFailed] = "Couldn't go back.\nYour current save is unchanged.",
-        [TextId.BackupHoldings] = "Coins {0:N0}  Book {1}/{2}",
+        [TextId.BackupHoldings] = "Coins {0}  Book {1}/{2}",
         [TextId.BackupChoose] = "Pick",
         [TextId.BackupRestore] = "Restore",
         [TextId.BackupAsk] = "Go back to this backup?",

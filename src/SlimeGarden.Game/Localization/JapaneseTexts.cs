@@ -146,7 +146,7 @@ internal static class JapaneseTexts
         [TextId.BackupEmpty] = "バックアップは まだ ありません",
         [TextId.BackupBroken] = "このバックアップは ひらけません",
         [TextId.BackupFailed] = "もどせませんでした\nいまの データは そのままです",
-        [TextId.BackupHoldings] = "コイン {0:N0}まい  ずかん {1}/{2}",
+        [TextId.BackupHoldings] = "コイン {0}まい  ずかん {1}/{2}",
         [TextId.BackupChoose] = "もどす",
         [TextId.BackupRestore] = "もどす",
         [TextId.BackupAsk] = "この バックアップに もどしますか？",

@@ -6,6 +6,7 @@ using SlimeGarden.Engine.UI;
 using SlimeGarden.Game.Collection;
 using SlimeGarden.Game.Core;
 using SlimeGarden.Game.Field;
+using SlimeGarden.Game.Items;
 using SlimeGarden.Game.Localization;
 using SlimeGarden.Game.Screens.Setup;
 
@@ -116,6 +117,6 @@ public sealed class SaveBackupWindow : Behaviour
     {
         var coins = contents.LoadInt(SaveKeys.HaveCoin, 0);
         var reached = contents.LoadIntArray(SaveKeys.SlimeGet, GameManager.NewSlimeGet()).Count(level => level > 0);
-        return Texts.Format(TextId.BackupHoldings, coins, reached, DictionariManager.FormCount);
+        return Texts.Format(TextId.BackupHoldings, CountLabel.Compact(coins), reached, DictionariManager.FormCount);
     }
 }

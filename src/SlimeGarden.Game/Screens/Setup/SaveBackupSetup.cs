@@ -66,7 +66,7 @@ internal static class SaveBackupSetup
         confirm.Add<TapBlocker>();
         Ui.Image(confirm, "Dim", sprites.Sprite(SpriteNames.White), Vector2.Zero, HomeScreenSetup.Canvas, Palette.Dim);
         var panel = Ui.Image(confirm, "Panel", sprites.Sprite(SpriteNames.WindowPanel), Vector2.Zero, new Vector2(860, 620)).Node;
-        Ui.Label(panel, "Ask", TextId.BackupAsk, new Vector2(0, 170), new Vector2(780, 80), 46, Palette.Ink);
+        Ui.Label(panel, "Ask", TextId.BackupAsk, new Vector2(0, 170), new Vector2(780, 80), 42, Palette.Ink);
         Ui.Label(panel, "Keep", TextId.BackupKeep, new Vector2(0, 30), new Vector2(780, 130), 34, Palette.Ink);
         Ui.TextButton(panel, "Cancel", sprites.Sprite(SpriteNames.Button), new Vector2(-190, -190), new Vector2(320, 110), TextId.BackupCancel, 44, window.Cancel)
             .Node.Require<Image>().Color = Grey;

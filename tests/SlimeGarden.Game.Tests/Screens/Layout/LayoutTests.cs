@@ -19,7 +19,7 @@ public class LayoutTests
     internal static readonly string[] AllViews =
     [
         "home", "home at the largest counts", "care", "care return dialog", "shop goods", "shop after the daily gift", "shop short of coins", "shop coins", "purchase", "options", "book", "book detail", "area",
-        "item 0", "item 1", "item 2", "item 0 full field", "bonus", "bonus full field", "backups",
+        "item 0", "item 1", "item 2", "item 0 full field", "bonus", "bonus full field", "backups", "backup question",
     ];
 
     public static TheoryData<string, Language> Views() => InBoth(AllViews);
@@ -182,11 +182,17 @@ public class LayoutTests
                 break;
             case "area": Open(host, WindowManager.AreaWindow); break;
             case "backups":
+            case "backup question":
                 var backups = (MemorySaveBackups)host.Find<SaveBackupWindow>().Backups;
-                backups.Add(GameHarness.Epoch, Player(3));
+                backups.Add(GameHarness.Epoch, Player(int.MaxValue));
                 backups.Add(GameHarness.Epoch.AddHours(1), null);
                 Open(host, WindowManager.OptionWindow);
                 host.Tap(Find(host, "Window2", "Backups"));
+                if (view == "backup question")
+                {
+                    host.Advance(0.4);
+                    host.Tap(Find(host, "SaveBackups", "Rows", "Backup1", "Choose"));
+                }
                 break;
             case "item 0": HaveItem.instance!.UseSummon(); break;
             case "item 1": HaveItem.instance!.UseHoihoi(); break;
