@@ -28,6 +28,7 @@ internal sealed class GlyphAtlas : IGlyphMetrics, IDisposable
     public static GlyphAtlas Upload(GlyphRaster raster, ILog log)
     {
         var texture = Raylib.LoadTextureFromImage(raster.Image);
+        CoverageTexture.Apply(texture.Id);
         Raylib.SetTextureFilter(texture, raster.Image.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var atlas = new GlyphAtlas(texture, raster.Size, raster.Glyphs, log);

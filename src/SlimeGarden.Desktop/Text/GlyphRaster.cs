@@ -5,7 +5,9 @@ namespace SlimeGarden.Desktop.Text;
 /// <summary>
 /// The glyphs of one font size drawn into an atlas image, in memory only: made on a
 /// worker thread while the window opens, then handed to <see cref="GlyphAtlas"/> on the main thread.
-/// The atlas is grey+alpha with grey = alpha: white premultiplied, as every picture is drawn.
+/// The atlas keeps one byte a pixel, the glyphs' coverage: white premultiplied has every channel
+/// equal to it, so the texture reads that byte in all four (<see cref="CoverageTexture"/>). Half
+/// the bytes of grey+alpha, it goes up to the GPU in half the time.
 /// </summary>
 internal sealed unsafe class GlyphRaster : IDisposable
 {
@@ -56,9 +58,10 @@ internal sealed unsafe class GlyphRaster : IDisposable
         Raylib.UnloadFontData(infos, codepoints.Length);
         Raylib.MemFree(recs);
 
-        Premultiply(image);
-        if (mipmaps) Raylib.ImageMipmaps(&image);
-        return new GlyphRaster(size, image, glyphs);
+        var coverage = Coverage(image);
+        Raylib.UnloadImage(image);
+        if (mipmaps) Raylib.ImageMipmaps(&coverage);
+        return new GlyphRaster(size, coverage, glyphs);
     }
 
     public void Dispose()
@@ -68,10 +71,14 @@ internal sealed unsafe class GlyphRaster : IDisposable
         _image = default;
     }
 
-    /// <summary>The atlas comes as white with coverage in alpha; premultiplied, grey follows alpha.</summary>
-    private static void Premultiply(Image image)
+    /// <summary>The atlas comes as white with coverage in alpha: the alpha bytes alone, in memory raylib frees.</summary>
+    private static Image Coverage(Image greyAlpha)
     {
-        var pixels = new Span<byte>(image.Data, image.Width * image.Height * 2);
-        for (var i = 0; i < pixels.Length; i += 2) pixels[i] = pixels[i + 1];
+        var count = greyAlpha.Width * greyAlpha.Height;
+        var pixels = new ReadOnlySpan<byte>(greyAlpha.Data, count * 2);
+        var data = (byte*)Raylib.MemAlloc((uint)count);
+        var alpha = new Span<byte>(data, count);
+        for (var i = 0; i < count; i++) alpha[i] = pixels[2 * i + 1];
+        return new Image { Data = data, Width = greyAlpha.Width, Height = greyAlpha.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }
 }

@@ -36,6 +36,12 @@ public sealed class GameWindowTests(XvfbDisplay display) : IDisposable
         var shot = _screen.Shoot(window, "start-screen");
         // Japanese text, anti-aliased, on the canvas: far more than a blank window's one or two colours.
         Assert.InRange(Screen.Colours(shot), 16, int.MaxValue);
+        // The title's band, 500 x 80 at this size: its letters' ink covers a small part of it, where
+        // glyphs drawn as their whole atlas cells (coverage read as opaque) leave ink or black boxes.
+        var band = (X: 20, Y: 560, Width: 500, Height: 80);
+        var ink = Screen.PixelsLike(shot, (92, 64, 84), band.X, band.Y, band.Width, band.Height);
+        var black = Screen.PixelsLike(shot, (0, 0, 0), band.X, band.Y, band.Width, band.Height);
+        Assert.InRange(ink + black, band.Width * band.Height / 50, band.Width * band.Height / 5);
 
         // A quarter in from the top right: canvas (270, 480), y up from the centre.
         _screen.Click(window, 405, 240);
