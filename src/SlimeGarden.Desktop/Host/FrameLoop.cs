@@ -65,13 +65,14 @@ internal sealed class FrameLoop(GameLoop loop, GameWindow window, RaylibRenderer
             loop.RunFrame(delta, renderer);
             renderer.EndFrame();
             Raylib.EndDrawing();
+            // On screen once EndDrawing has swapped, before the wait for the next frame.
+            if (loop.FrameCount == 1) log.Info($"first frame {SinceLaunch():F0} ms after launch");
             window.WaitForNextFrame(_input.Sampled);
             window.SetIconOnceDrawn();
             // Unfocused frames are as far apart as the longest time the loop takes in one frame: what
             // one runs over it (up to a step) counts in the next, so the game's time is not shortened.
             last = now - Math.Clamp(delta - GameLoop.MaxDelta, 0, GameLoop.FixedStep);
 
-            if (loop.FrameCount == 1) log.Info($"first frame {SinceLaunch():F0} ms after launch");
             if (waitingForPictures && picturesDrawn.IsCompleted && textures.Waiting == 0)
             {
                 waitingForPictures = false;
