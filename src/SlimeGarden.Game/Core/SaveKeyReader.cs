@@ -31,8 +31,11 @@ public readonly struct SaveKeyReader(string key, DateTime now, ILog log)
     public int OneOf(int fallback, int count)
     {
         var stored = SaveStore.Load(key, fallback);
-        return Used(stored, stored >= 0 && stored < count ? stored : 0);
+        return Used(stored, InRange(stored, count));
     }
+
+    /// <summary>The rule of <see cref="OneOf"/>, for a value read from a store other than the game's own (a backup).</summary>
+    public static int InRange(int stored, int count) => stored >= 0 && stored < count ? stored : 0;
 
     /// <summary>A float within its bounds; a stored NaN means nothing, so the default is used.</summary>
     public float Float(float fallback, float min, float max)

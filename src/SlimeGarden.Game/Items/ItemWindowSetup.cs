@@ -24,8 +24,7 @@ internal static class ItemWindowSetup
         item.SetItemExplain();
         item.ItemExplainText.Node.Add(new LanguageWatch(item.SetItemExplain));
 
-        var use = Ui.Button(panel, "Use", sprites.Sprite(SpriteNames.Button), new Vector2(0, -195), new Vector2(420, 130), item.UseItem).Node;
-        Ui.Label(use, "Text", TextId.ItemUse, Vector2.Zero, new Vector2(400, 110), 56, Rgba.White).Outline = Palette.Ink;
+        var use = Ui.TextButton(panel, "Use", sprites.Sprite(SpriteNames.Button), new Vector2(0, -195), new Vector2(420, 130), TextId.ItemUse, 56, item.UseItem).Node;
         // A full field greys the button out in its own rounded shape and says why across it.
         var mask = Ui.Image(use, "Mask", sprites.Sprite(SpriteNames.Button), Vector2.Zero, new Vector2(420, 130), new Rgba(150, 150, 160)).Node;
         mask.Add<TapBlocker>();

@@ -124,7 +124,7 @@ internal static class CareScreenSetup
     }
 
     private static void BigButton(Node panel, AssetLibrary sprites, string name, string sprite, TextId text, Vector2 at, Action onTap, float width = 460) =>
-        Ui.Says(Caption(Ui.Button(panel, name, sprites.Sprite(sprite), at, new Vector2(width, 130), onTap).Node, "", width), text);
+        Ui.TextButton(panel, name, sprites.Sprite(sprite), at, new Vector2(width, 130), text, 50, onTap);
 
     private static Label Caption(Node button, string text, float width)
     {

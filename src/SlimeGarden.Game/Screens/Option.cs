@@ -41,7 +41,7 @@ public sealed class Option : Behaviour
 
     /// <summary>The language a save holds, read as the loader reads it: Japanese for none or one out of range.</summary>
     public static Language SavedLanguage(ISaveStore store) =>
-        store.LoadInt(SaveKeys.Language, 0) is var stored && stored >= 0 && stored < LanguageNames.Length ? (Language)stored : Language.Japanese;
+        (Language)SaveKeyReader.InRange(store.LoadInt(SaveKeys.Language, 0), LanguageNames.Length);
 
     protected override void Awake() => Node.Add(new LanguageWatch(MarkLanguage));
 

@@ -111,7 +111,7 @@ public sealed class SaveBackupWindow : Behaviour
     public static string When(DateTime made) => made.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
 
     /// <summary>The form the backup's slime has, read with the loader's defaults; the egg for one out of range.</summary>
-    public static int Form(ISaveStore contents) => contents.LoadInt(SaveKeys.SlimeKind, 0) is var form and >= 0 and < DictionariManager.FormCount ? form : 0;
+    public static int Form(ISaveStore contents) => SaveKeyReader.InRange(contents.LoadInt(SaveKeys.SlimeKind, 0), DictionariManager.FormCount);
 
     public static string Holdings(ISaveStore contents)
     {

@@ -45,10 +45,8 @@ internal static class StartScreenSetup
         loader.MayLeave = () => read;
         var panel = Ui.Image(root, "Notice", loop.Assets.Sprite(SpriteNames.Dialog), new Vector2(0, 0), new Vector2(1000, 700)).Node;
         // Wrapped to fit as well, should a language's line run wider than the panel.
-        var text = Ui.Label(panel, "NoticeText", "", new Vector2(0, 80), new Vector2(NoticeWidth, 300), NoticeSize, Palette.Ink);
-        void Say() => text.Text = TextWrap.Fit(Texts.Get(notice), NoticeWidth, NoticeSize);
-        Say();
-        text.Node.Add(new LanguageWatch(Say));
+        Ui.Shows(Ui.Label(panel, "NoticeText", "", new Vector2(0, 80), new Vector2(NoticeWidth, 300), NoticeSize, Palette.Ink),
+            () => TextWrap.Fit(Texts.Get(notice), NoticeWidth, NoticeSize));
         Ui.TextButton(panel, "NoticeOK", loop.Assets.Sprite(SpriteNames.Button), new Vector2(0, -170), new Vector2(320, 110), "OK", 56, () => read = true);
     }
 }

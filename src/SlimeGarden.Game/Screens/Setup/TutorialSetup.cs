@@ -36,12 +36,8 @@ internal static class TutorialSetup
         return tutorial;
     }
 
-    private static Node Control(Node panel, AssetLibrary sprites, string name, TextId caption, Action onTap)
-    {
-        var node = Ui.Button(panel, name, sprites.Sprite(SpriteNames.Button), new Vector2(0, -300), ControlSize, onTap).Node;
-        Ui.Label(node, "Text", caption, Vector2.Zero, ControlSize - new Vector2(20, 20), 48, Rgba.White).Outline = Palette.Ink;
-        return node;
-    }
+    private static Node Control(Node panel, AssetLibrary sprites, string name, TextId caption, Action onTap) =>
+        Ui.TextButton(panel, name, sprites.Sprite(SpriteNames.Button), new Vector2(0, -300), ControlSize, caption, 48, onTap).Node;
 
     private static void Sparkle(Node panel, AssetLibrary sprites, Vector2 position, float degreesPerStep)
     {
