@@ -138,6 +138,8 @@ logged() {
 
 at_home() {
     wait_log "screen Home"
+    # A seeded save the game does not take as its own is moved aside, and the shots would show a first start.
+    ! grep -q "could not be used" "$log" || fail "the game did not take the seeded save"
     # The field opens behind a widening circle.
     sleep 2.5
 }

@@ -52,9 +52,8 @@ internal static partial class StartupBench
         }
         if (programs.Count == 3)
         {
-            var ratios = runs[1].Zip(runs[2], (game, bare) => new Figures(game.Seen / bare.Seen, game.Reported / bare.Reported, double.NaN, double.NaN, double.NaN, double.NaN)).ToList();
             Console.WriteLine();
-            Console.WriteLine($"First frame, player build ÷ bare window, launched side by side: seen {Ratio(ratios, f => f.Seen)}, from process start {Ratio(ratios, f => f.Reported)}");
+            Console.WriteLine($"First frame, player build ÷ bare window, launched side by side: seen {Ratio(runs[1], runs[2], f => f.Seen)}, from process start {Ratio(runs[1], runs[2], f => f.Reported)}");
         }
         Console.WriteLine();
         return 0;
@@ -74,9 +73,10 @@ internal static partial class StartupBench
         return $"{p.Median:F0} ({p.Min:F0}–{p.Max:F0})";
     }
 
-    private static string Ratio(List<Figures> rounds, Func<Figures, double> figure)
+    /// <summary>The figure of each round's <paramref name="game"/> launch over its <paramref name="bare"/> one.</summary>
+    private static string Ratio(List<Figures> game, List<Figures> bare, Func<Figures, double> figure)
     {
-        var p = new Percentiles(rounds.Select(figure).ToList());
+        var p = new Percentiles(game.Zip(bare, (g, b) => figure(g) / figure(b)).ToList());
         return $"{p.Median:F2}× ({p.Min:F2}–{p.Max:F2}×)";
     }
 
@@ -111,6 +111,9 @@ internal static partial class StartupBench
         if (!firstFrame.Wait(TimeSpan.FromSeconds(30)) || program.HasExited)
         {
             Console.Error.WriteLine($"{executable} exited or never showed its first frame");
+            if (!program.HasExited) program.Kill();
+            program.WaitForExit();
+            data.Delete(recursive: true);
             return null;
         }
         Thread.Sleep(PlayTime);

@@ -24,7 +24,7 @@ internal static class AssetFeed
         for (var i = 0; i < painters; i++)
             work[i] = Run(() =>
             {
-                while (names.TryDequeue(out var name)) _ = Make(name, pictures.Draw, deliver, log);
+                while (names.TryDequeue(out var name)) Make(name, pictures.Draw, deliver, log);
             });
         return Task.WhenAll(work);
     }
@@ -32,19 +32,16 @@ internal static class AssetFeed
     /// <summary>On a thread of its own, not one of the pool's.</summary>
     public static Task Run(Action work) => Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
-    /// <summary>Makes one asset and hands it over; a failure is logged and gives null.</summary>
-    public static T? Make<T>(string name, Func<string, T> make, Action<T> deliver, ILog log) where T : class
+    /// <summary>Makes one asset and hands it over; a failure is logged, and nothing is handed over.</summary>
+    public static void Make<T>(string name, Func<string, T> make, Action<T> deliver, ILog log)
     {
         try
         {
-            var made = make(name);
-            deliver(made);
-            return made;
+            deliver(make(name));
         }
         catch (Exception e)
         {
             log.Error($"could not make {name}: {e}");
-            return null;
         }
     }
 }

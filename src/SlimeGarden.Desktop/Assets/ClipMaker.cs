@@ -17,7 +17,7 @@ internal sealed class ClipMaker
         AssetFeed.Run(() =>
         {
             foreach (var name in _names.GetConsumingEnumerable())
-                _ = AssetFeed.Make(name, make, clip =>
+                AssetFeed.Make(name, make, clip =>
                 {
                     // A music track leaves some 20 MB of mixing buffers behind: given back (at once,
                     // not in the collector's own time) before its stream's copy is made, they never

@@ -25,6 +25,4 @@ internal static class DisplayCheck
             return "Slime Garden needs the X11 client library (libX11.so.6; on Debian or Ubuntu: sudo apt install libx11-6).";
         }
     }
-
-
 }

@@ -5,7 +5,7 @@ namespace SlimeGarden.Desktop.Host;
 /// <summary>The calls of the X client library that the display check, the desktop's work area and the raw buttons all make.</summary>
 internal static partial class Xlib
 {
-    private const string Library = "libX11.so.6";
+    public const string Library = "libX11.so.6";
 
     [LibraryImport(Library)]
     public static partial nint XOpenDisplay(nint name);

@@ -91,27 +91,24 @@ internal sealed partial class RawButtons : IDisposable
         return ok;
     }
 
-
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(Xlib.Library, StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
 
-
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     private static partial int XPending(nint display);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     private static partial int XNextEvent(nint display, nint xevent);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     private static partial int XFlush(nint display);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool XGetEventData(nint display, nint cookie);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     private static partial void XFreeEventData(nint display, nint cookie);
 
     [LibraryImport("libXi.so.6")]

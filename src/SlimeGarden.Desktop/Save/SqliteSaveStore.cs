@@ -215,11 +215,7 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, ISaveSteps, IDisp
             using (var transaction = _connection.BeginTransaction())
             {
                 Scalar(_connection, "DELETE FROM kv");
-                foreach (var (key, type, value) in rows)
-                {
-                    var result = value is byte[] blob ? Upsert(key, type, 0, blob) : Upsert(key, type, (long)value, null);
-                    if (result != raw.SQLITE_DONE) throw Failure(result);
-                }
+                foreach (var (key, type, value) in rows) UpsertOrThrow(key, type, value);
                 transaction.Commit();
             }
             lock (_waitingGate)
@@ -373,11 +369,20 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, ISaveSteps, IDisp
         }
     }
 
-    /// <summary>Runs the prepared upsert once; returns SQLite's result code (SQLITE_DONE when it is written).</summary>
+    /// <summary>Writes one value kept as a number (long) or a blob (byte[]); throws <see cref="SqliteException"/> when the disk refuses.</summary>
+    private void UpsertOrThrow(string key, StoredType type, object value)
+    {
+        var result = value is byte[] blob ? Upsert(key, type, 0, blob) : Upsert(key, type, (long)value, null);
+        if (result != raw.SQLITE_DONE) throw Failure(result);
+    }
+
+    /// <summary>
+    /// Runs the prepared upsert once; returns SQLite's result code (SQLITE_DONE when it is written).
+    /// The statement is always left reset, so it is ready to bind.
+    /// </summary>
     private int Upsert(string key, StoredType type, long number, byte[]? blob)
     {
         if (!_keyBytes.TryGetValue(key, out var keyBytes)) _keyBytes[key] = keyBytes = Encoding.UTF8.GetBytes(key);
-        raw.sqlite3_reset(_upsert);
         raw.sqlite3_bind_text(_upsert, 1, keyBytes);
         raw.sqlite3_bind_int64(_upsert, 2, (long)type);
         if (blob is null) raw.sqlite3_bind_int64(_upsert, 3, number);
@@ -433,11 +438,7 @@ public sealed class SqliteSaveStore : ISaveStore, ISaveHealth, ISaveSteps, IDisp
         try
         {
             using var transaction = _connection.BeginTransaction();
-            foreach (var (key, (type, value)) in batch)
-            {
-                var result = value is byte[] blob ? Upsert(key, type, 0, blob) : Upsert(key, type, (long)value, null);
-                if (result != raw.SQLITE_DONE) throw Failure(result);
-            }
+            foreach (var (key, (type, value)) in batch) UpsertOrThrow(key, type, value);
             transaction.Commit();
         }
         catch (SqliteException e)

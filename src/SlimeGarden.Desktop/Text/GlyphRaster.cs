@@ -59,7 +59,6 @@ internal sealed unsafe class GlyphRaster : IDisposable
         Raylib.MemFree(recs);
 
         var coverage = Coverage(image);
-        Raylib.UnloadImage(image);
         if (mipmaps) Raylib.ImageMipmaps(&coverage);
         return new GlyphRaster(size, coverage, glyphs);
     }
@@ -71,14 +70,16 @@ internal sealed unsafe class GlyphRaster : IDisposable
         _image = default;
     }
 
-    /// <summary>The atlas comes as white with coverage in alpha: the alpha bytes alone, in memory raylib frees.</summary>
+    /// <summary>
+    /// The atlas comes as white with coverage in alpha: the alpha bytes moved to the front of the
+    /// same block (each one's new place is at or before where it is read from), which then shrinks.
+    /// </summary>
     private static Image Coverage(Image greyAlpha)
     {
         var count = greyAlpha.Width * greyAlpha.Height;
-        var pixels = new ReadOnlySpan<byte>(greyAlpha.Data, count * 2);
-        var data = (byte*)Raylib.MemAlloc((uint)count);
-        var alpha = new Span<byte>(data, count);
-        for (var i = 0; i < count; i++) alpha[i] = pixels[2 * i + 1];
-        return new Image { Data = data, Width = greyAlpha.Width, Height = greyAlpha.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
+        var pixels = new Span<byte>(greyAlpha.Data, count * 2);
+        for (var i = 0; i < count; i++) pixels[i] = pixels[2 * i + 1];
+        var data = Raylib.MemRealloc(greyAlpha.Data, (uint)count);
+        return greyAlpha with { Data = data, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }
 }

@@ -53,21 +53,18 @@ internal static partial class X11Desktop
     private static (int X, int Y)? Pointer(nint display, nuint root) =>
         XQueryPointer(display, root, out _, out _, out var x, out var y, out _, out _, out _) ? (x, y) : null;
 
-
-
-
-    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(Xlib.Library, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nuint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     private static partial int XGetWindowProperty(
         nint display, nuint window, nuint property, nint offset, nint length, [MarshalAs(UnmanagedType.Bool)] bool delete, nuint type,
         out nuint actualType, out int format, out nuint count, out nuint bytesAfter, out nint data);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     private static partial int XFree(nint data);
 
-    [LibraryImport("libX11.so.6")]
+    [LibraryImport(Xlib.Library)]
     [return: MarshalAs(UnmanagedType.Bool)]
     private static partial bool XQueryPointer(
         nint display, nuint window, out nuint root, out nuint child, out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
